@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Korvastil.Engine.Drawing;
+
+/// <summary>Something painted from vectors, which the renderer rasterises once at the size it is shown and then reuses.</summary>
+internal abstract class Artwork
+{
+    /// <summary>The size of the area that <see cref="Paint"/> stays within, in its own units.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>Changes whenever it would paint differently.</summary>
+    public virtual int Version => 0;
+
+    /// <summary>Paints from (0, 0) at the top left to <see cref="Size"/>, y down.</summary>
+    public abstract void Paint(SKCanvas canvas);
+}

@@ -1,0 +1,12 @@
+namespace Korvastil.Engine;
+
+public readonly record struct Vector2Int(int X, int Y)
+{
+    public static implicit operator Vector2(Vector2Int value) => new(value.X, value.Y);
+
+    public static Vector2Int operator +(Vector2Int a, Vector2Int b) => new(a.X + b.X, a.Y + b.Y);
+
+    public static Vector2Int operator -(Vector2Int a, Vector2Int b) => new(a.X - b.X, a.Y - b.Y);
+
+    public static Vector2Int operator *(Vector2Int value, int factor) => new(value.X * factor, value.Y * factor);
+}
