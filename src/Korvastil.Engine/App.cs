@@ -1,4 +1,5 @@
 using Korvastil.Engine.Drawing;
+using Korvastil.Engine.Storage;
 
 namespace Korvastil.Engine;
 
@@ -71,6 +72,7 @@ public sealed class App : IDisposable
         waits.Poll(FramePhase.EndOfFrame);
         lifecycle.RunDestructions();
         Canvas.FitAll();
+        State<KeyValueStore>().ReportFailure();
         State<FailedTasks>().LogUnobserved();
     }
 
@@ -97,6 +99,8 @@ public sealed class App : IDisposable
         Lifecycle.Broadcast(Callback.Quit);
         State<WaitQueue>().Abandon();
         State<SceneStack>().UnloadAll();
+        State<KeyValueStore>().Save();
+        State<KeyValueStore>().WaitForWrites();
         State<FailedTasks>().LogUnobserved();
     }
 
