@@ -1,4 +1,5 @@
 using Korvastil.Engine.Drawing;
+using Korvastil.Engine.Input;
 using Korvastil.Engine.Storage;
 
 namespace Korvastil.Engine;
@@ -66,6 +67,7 @@ public sealed class App : IDisposable
         Time.Advance(seconds);
         State<SceneStack>().AdvanceOperations();
         lifecycle.RunStarts();
+        State<InputDevices>().RunFrame();
         waits.Poll(FramePhase.Update);
         lifecycle.RunUpdates();
         lifecycle.RunLateUpdates();
@@ -82,6 +84,8 @@ public sealed class App : IDisposable
             return;
         HasFocus = focused;
         Lifecycle.Broadcast(focused ? Callback.FocusGained : Callback.FocusLost);
+        if (!focused)
+            InputQueue.CancelAll();
     }
 
     public void SetPaused(bool paused)

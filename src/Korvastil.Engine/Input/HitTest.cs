@@ -1,0 +1,81 @@
+using Korvastil.Engine.Drawing;
+
+namespace Korvastil.Engine.Input;
+
+/// <summary>What lies under a screen point, in the reverse of the order it is drawn in.</summary>
+public static class HitTest
+{
+    /// <summary>The node that a press would land on: the topmost graphic that catches input, or else the topmost collider.</summary>
+    public static Node? Top(Vector2 screenPoint)
+    {
+        var hits = ListPool<Node>.Rent();
+        All(screenPoint, hits);
+        var top = hits.Count > 0 ? hits[0] : Collider.TopAt(screenPoint)?.Node;
+        ListPool<Node>.Return(hits);
+        return top;
+    }
+
+    /// <summary>Fills the list with every node of the interface that catches the point, topmost first. Colliders are left out.</summary>
+    public static void All(Vector2 screenPoint, List<Node> hits)
+    {
+        hits.Clear();
+        var layers = ListPool<DrawLayer>.Rent();
+        DrawOrder.CollectScreen(layers);
+        foreach (var layer in layers)
+        {
+            var node = layer.Source.Node;
+            if (layer.Source is Canvas && !IsBelowClosedGroup(node))
+                Collect(node, screenPoint, layer.Camera?.ScreenToWorld(screenPoint) ?? screenPoint, hits);
+        }
+        ListPool<DrawLayer>.Return(layers);
+        hits.Reverse();
+    }
+
+    private static void Collect(Node node, Vector2 screenPoint, Vector2 worldPoint, List<Node> hits)
+    {
+        if (IsClosedGroup(node) || !Matrix3x2.Invert(node.LocalToWorld, out var toLocal))
+            return;
+        var localPoint = Vector2.Transform(worldPoint, toLocal);
+        if (node.Rect.Contains(localPoint) && Catches(node, screenPoint))
+            hits.Add(node);
+        if (IsMaskedOut(node, localPoint))
+            return;
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (!DrawOrder.IsSkipped(node.Children[i]))
+                Collect(node.Children[i], screenPoint, worldPoint, hits);
+        }
+    }
+
+    private static bool Catches(Node node, Vector2 screenPoint)
+    {
+        var catches = false;
+        for (var i = 0; i < node.Components.Count; i++)
+            catches |= node.Components[i] is Graphic { Enabled: true, CatchesInput: true };
+        for (var i = 0; catches && i < node.Components.Count; i++)
+            catches = node.Components[i] is not ({ Enabled: true } and IHitFilter) || Passes(node.Components[i], screenPoint);
+        return catches;
+    }
+
+    private static bool Passes(Component filter, Vector2 screenPoint)
+    {
+        try
+        {
+            return ((IHitFilter)filter).CatchesPoint(screenPoint);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return true;
+        }
+    }
+
+    private static bool IsMaskedOut(Node node, Vector2 localPoint) =>
+        node.Get<Mask>() is { Enabled: true } mask && !mask.Contains(localPoint);
+
+    private static bool IsClosedGroup(Node node) => node.Get<OpacityGroup>() is { Enabled: true, CatchesInput: false };
+
+    private static bool IsBelowClosedGroup(Node node) =>
+        node.Parent is { } parent && (IsClosedGroup(parent) || IsBelowClosedGroup(parent));
+}

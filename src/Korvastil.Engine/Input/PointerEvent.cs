@@ -1,0 +1,60 @@
+namespace Korvastil.Engine.Input;
+
+/// <summary>
+/// The mouse or one finger, in screen pixels. Each pointer has one such object, which all its events carry and which stays up
+/// to date between them.
+/// </summary>
+public sealed class PointerEvent
+{
+    /// <summary>How many pixels a press must travel to become a drag.</summary>
+    public const float DragThreshold = 10;
+
+    internal PointerEvent(int id, bool isTouch) => (Id, IsTouch) = (id, isTouch);
+
+    /// <summary>0 for the mouse; for a finger, its <see cref="Touch.FingerId"/>.</summary>
+    public int Id { get; }
+
+    public bool IsTouch { get; }
+
+    public Vector2 Position { get; private set; }
+
+    /// <summary>How far it moved in this frame.</summary>
+    public Vector2 Delta { get; private set; }
+
+    public Vector2 PressPosition { get; internal set; }
+
+    public bool IsHeld { get; internal set; }
+
+    /// <summary>True from the begin of a drag until its end has been sent, so also in the click between.</summary>
+    public bool IsDragging { get; internal set; }
+
+    /// <summary>True in the up and drag end of a press that the system took away instead of the player letting go.</summary>
+    public bool IsCanceled => Change == TouchPhase.Canceled;
+
+    /// <summary>The topmost node under it, kept up to date from press to release.</summary>
+    public Node? Hit { get => field.OrNull(); internal set; }
+
+    /// <summary>The node that took the press; null once that is over.</summary>
+    public Node? PressTarget { get => field.OrNull(); internal set; }
+
+    /// <summary>The node that has the drag, or will have it.</summary>
+    public Node? DragTarget { get => field.OrNull(); internal set; }
+
+    internal Node? ClickTarget { get; set; }
+
+    internal long? Finger { get; set; }
+
+    /// <summary>How it went down or up in this frame, if it did.</summary>
+    internal TouchPhase? Change { get; set; }
+
+    /// <summary>Gives the running drag to another node, which gets a begin and all the rest. Its old owner hears no more.</summary>
+    public void HandDragTo(Node target) => PointerRouter.BeginDrag(this, target);
+
+    internal void BeginFrame() => (Delta, Change) = (Vector2.Zero, null);
+
+    internal void MoveTo(Vector2 position)
+    {
+        Delta += position - Position;
+        Position = position;
+    }
+}
