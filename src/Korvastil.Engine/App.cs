@@ -1,3 +1,4 @@
+using Korvastil.Engine.Animation;
 using Korvastil.Engine.Drawing;
 using Korvastil.Engine.Input;
 using Korvastil.Engine.Storage;
@@ -70,6 +71,7 @@ public sealed class App : IDisposable
         State<InputDevices>().RunFrame();
         waits.Poll(FramePhase.Update);
         lifecycle.RunUpdates();
+        State<TweenRunner>().Advance();
         lifecycle.RunLateUpdates();
         waits.Poll(FramePhase.EndOfFrame);
         lifecycle.RunDestructions();
