@@ -1,6 +1,7 @@
 using Korvastil.Engine.Animation;
 using Korvastil.Engine.Drawing;
 using Korvastil.Engine.Input;
+using Korvastil.Engine.Layout;
 using Korvastil.Engine.Storage;
 
 namespace Korvastil.Engine;
@@ -73,9 +74,11 @@ public sealed class App : IDisposable
         lifecycle.RunUpdates();
         State<TweenRunner>().Advance();
         lifecycle.RunLateUpdates();
+        AutoLayout.RebuildChanged();
         waits.Poll(FramePhase.EndOfFrame);
         lifecycle.RunDestructions();
         Canvas.FitAll();
+        AutoLayout.RebuildChanged();
         State<KeyValueStore>().ReportFailure();
         State<FailedTasks>().LogUnobserved();
     }

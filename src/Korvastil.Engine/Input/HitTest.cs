@@ -1,4 +1,5 @@
 using Korvastil.Engine.Drawing;
+using Korvastil.Engine.Layout;
 
 namespace Korvastil.Engine.Input;
 
@@ -18,6 +19,7 @@ public static class HitTest
     /// <summary>Fills the list with every node of the interface that catches the point, topmost first. Colliders are left out.</summary>
     public static void All(Vector2 screenPoint, List<Node> hits)
     {
+        AutoLayout.RebuildChanged();
         hits.Clear();
         var layers = ListPool<DrawLayer>.Rent();
         DrawOrder.CollectScreen(layers);
@@ -52,17 +54,23 @@ public static class HitTest
     {
         var catches = false;
         for (var i = 0; i < node.Components.Count; i++)
-            catches |= node.Components[i] is Graphic { Enabled: true, CatchesInput: true };
+        {
+            catches |= node.Components[i]
+                is { Enabled: true } and (Graphic { CatchesInput: true } or IHitArea { CatchesInput: true });
+        }
         for (var i = 0; catches && i < node.Components.Count; i++)
-            catches = node.Components[i] is not ({ Enabled: true } and IHitFilter) || Passes(node.Components[i], screenPoint);
+        {
+            if (node.Components[i] is { Enabled: true } and IHitFilter filter)
+                catches = Ask(filter, screenPoint);
+        }
         return catches;
     }
 
-    private static bool Passes(Component filter, Vector2 screenPoint)
+    private static bool Ask(IHitFilter filter, Vector2 screenPoint)
     {
         try
         {
-            return ((IHitFilter)filter).CatchesPoint(screenPoint);
+            return filter.CatchesPoint(screenPoint);
         }
         catch (Exception exception)
         {

@@ -64,6 +64,27 @@ public static class Placing
             return node;
         }
 
+        /// <summary>Takes that share of the spare width in a row, or all of a column's width.</summary>
+        public Node FlexibleWidth(float share = 1)
+        {
+            node.GetOrAttach<LayoutElement>().FlexibleWidth = share;
+            return node;
+        }
+
+        /// <summary>Takes that share of the spare height in a column, or all of a row's height.</summary>
+        public Node FlexibleHeight(float share = 1)
+        {
+            node.GetOrAttach<LayoutElement>().FlexibleHeight = share;
+            return node;
+        }
+
+        /// <summary>Keeps its own placement inside a row, column or grid, as a background or a badge does.</summary>
+        public Node OutsideLayout()
+        {
+            node.GetOrAttach<LayoutElement>().Ignored = true;
+            return node;
+        }
+
         public Node Inactive()
         {
             node.Active = false;
