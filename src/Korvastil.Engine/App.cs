@@ -1,4 +1,5 @@
 using Korvastil.Engine.Animation;
+using Korvastil.Engine.Audio;
 using Korvastil.Engine.Drawing;
 using Korvastil.Engine.Input;
 using Korvastil.Engine.Layout;
@@ -67,6 +68,7 @@ public sealed class App : IDisposable
         var waits = State<WaitQueue>();
 
         Time.Advance(seconds);
+        State<AudioOutput>().Advance();
         State<SceneStack>().AdvanceOperations();
         lifecycle.RunStarts();
         State<InputDevices>().RunFrame();

@@ -1,4 +1,5 @@
 using Korvastil.Engine.Assets;
+using Korvastil.Engine.Audio;
 using Korvastil.Engine.Device;
 using Korvastil.Engine.Storage;
 
@@ -26,6 +27,9 @@ public sealed record AppHost
 
     /// <summary>Decides every random number of the game.</summary>
     public long Seed { get; init; }
+
+    /// <summary>The mixer that the host's sound device pulls from; without it the game is silent.</summary>
+    public AudioMixer? Audio { get; init; }
 
     public DeviceInfo Device { get; init; } = new();
 
