@@ -93,8 +93,7 @@ internal sealed class InputDevices
         // Still held means that the host lost the release.
         Release(pointer, TouchPhase.Canceled);
         pointer.MoveTo(position);
-        pointer.IsHeld = true;
-        pointer.Change = TouchPhase.Began;
+        pointer.Press();
         PointerRouter.Press(pointer);
     }
 
@@ -102,8 +101,7 @@ internal sealed class InputDevices
     {
         if (pointer is not { IsHeld: true })
             return;
-        pointer.IsHeld = false;
-        pointer.Change = phase;
+        pointer.Release(phase);
         PointerRouter.Release(pointer);
     }
 

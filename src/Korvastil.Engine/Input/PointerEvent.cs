@@ -9,6 +9,10 @@ public sealed class PointerEvent
     /// <summary>How many pixels a press must travel to become a drag.</summary>
     public const float DragThreshold = 10;
 
+    private const double MultiTapSeconds = 0.5;
+
+    private double _pressTime = double.NegativeInfinity;
+
     internal PointerEvent(int id, bool isTouch) => (Id, IsTouch) = (id, isTouch);
 
     /// <summary>0 for the mouse; for a finger, its <see cref="Touch.FingerId"/>.</summary>
@@ -21,9 +25,12 @@ public sealed class PointerEvent
     /// <summary>How far it moved in this frame.</summary>
     public Vector2 Delta { get; private set; }
 
-    public Vector2 PressPosition { get; internal set; }
+    public Vector2 PressPosition { get; private set; }
 
-    public bool IsHeld { get; internal set; }
+    /// <summary>How many presses in quick succession at one spot this is: 2 for a double click.</summary>
+    public int TapCount { get; private set; }
+
+    public bool IsHeld { get; private set; }
 
     /// <summary>True from the begin of a drag until its end has been sent, so also in the click between.</summary>
     public bool IsDragging { get; internal set; }
@@ -40,17 +47,29 @@ public sealed class PointerEvent
     /// <summary>The node that has the drag, or will have it.</summary>
     public Node? DragTarget { get => field.OrNull(); internal set; }
 
+    internal bool IsPastThreshold => Vector2.Distance(Position, PressPosition) >= DragThreshold;
+
     internal Node? ClickTarget { get; set; }
 
     internal long? Finger { get; set; }
 
     /// <summary>How it went down or up in this frame, if it did.</summary>
-    internal TouchPhase? Change { get; set; }
+    internal TouchPhase? Change { get; private set; }
 
     /// <summary>Gives the running drag to another node, which gets a begin and all the rest. Its old owner hears no more.</summary>
     public void HandDragTo(Node target) => PointerRouter.BeginDrag(this, target);
 
     internal void BeginFrame() => (Delta, Change) = (Vector2.Zero, null);
+
+    internal void Press()
+    {
+        var isRepeat = Time.RealElapsed - _pressTime <= MultiTapSeconds && !IsPastThreshold;
+        TapCount = isRepeat ? TapCount + 1 : 1;
+        (_pressTime, PressPosition) = (Time.RealElapsed, Position);
+        (IsHeld, Change) = (true, TouchPhase.Began);
+    }
+
+    internal void Release(TouchPhase phase) => (IsHeld, Change) = (false, phase);
 
     internal void MoveTo(Vector2 position)
     {

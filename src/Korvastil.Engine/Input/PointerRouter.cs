@@ -7,7 +7,6 @@ internal static class PointerRouter
     {
         var hit = HitTest.Top(pointer.Position);
         pointer.Hit = hit;
-        pointer.PressPosition = pointer.Position;
         pointer.ClickTarget = Handlers.Find<IPointerClickHandler>(hit);
         pointer.PressTarget =
             Handlers.Find<IPointerDownHandler>(hit) ?? pointer.ClickTarget ?? Handlers.Find<IPointerUpHandler>(hit);
@@ -27,7 +26,7 @@ internal static class PointerRouter
         if (pointer.Delta == Vector2.Zero || pointer.DragTarget is not { } target)
             return;
 
-        if (!pointer.IsDragging && Vector2.Distance(pointer.Position, pointer.PressPosition) >= PointerEvent.DragThreshold)
+        if (!pointer.IsDragging && pointer.IsPastThreshold)
             BeginDrag(pointer, target);
         if (pointer.IsDragging)
             Send<IDragHandler>(pointer.DragTarget, pointer, static (handler, e) => handler.OnDrag(e));
