@@ -10,7 +10,7 @@ public enum ControlState
     Disabled,
 }
 
-/// <summary>Something that the player presses. It catches pointers in its node's rectangle, also while it doesn't react.</summary>
+/// <summary>Something to press. It catches pointers in its node's rectangle, also while it doesn't react.</summary>
 public abstract class Control : Component, IPointerDownHandler, IPointerUpHandler, IFocusable, IHitArea
 {
     private PointerEvent? _pressedBy;

@@ -30,7 +30,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IHitArea
     private float _lastPosition;
     private (float Position, (float, float) Range)? _reported;
 
-    /// <summary>Raised late in a frame in which the content moved or a size changed, with <see cref="NormalizedPosition"/>.</summary>
+    /// <summary>Raised late in a frame in which a size or the position changed, with the normalised position.</summary>
     public event Action<Vector2>? ValueChanged;
 
     public required Node Content { get; init; }

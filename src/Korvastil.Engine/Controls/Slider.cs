@@ -3,7 +3,7 @@ using Korvastil.Engine.Input;
 
 namespace Korvastil.Engine.Controls;
 
-/// <summary>A fraction shown from left to right. When it is not interactable it is a progress bar, and lets pointers pass.</summary>
+/// <summary>A fraction shown from left to right. While not interactable it is a progress bar and lets pointers pass.</summary>
 public sealed class Slider : Control, IDragHandler
 {
     private float _value;

@@ -6,7 +6,7 @@ namespace Korvastil.Engine.Input;
 /// <summary>What lies under a screen point, in the reverse of the order it is drawn in.</summary>
 public static class HitTest
 {
-    /// <summary>The node that a press would land on: the topmost graphic that catches input, or else the topmost collider.</summary>
+    /// <summary>Where a press would land: the top of the interface, or else the topmost collider.</summary>
     public static Node? Top(Vector2 screenPoint)
     {
         var hits = ListPool<Node>.Rent();
@@ -16,7 +16,7 @@ public static class HitTest
         return top;
     }
 
-    /// <summary>Fills the list with every node of the interface that catches the point, topmost first. Colliders are left out.</summary>
+    /// <summary>Fills the list with the interface's nodes that catch the point, topmost first; no colliders.</summary>
     public static void All(Vector2 screenPoint, List<Node> hits)
     {
         AutoLayout.RebuildChanged();

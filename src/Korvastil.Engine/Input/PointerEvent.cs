@@ -56,7 +56,7 @@ public sealed class PointerEvent
     /// <summary>How it went down or up in this frame, if it did.</summary>
     internal TouchPhase? Change { get; private set; }
 
-    /// <summary>Gives the running drag to another node, which gets a begin and all the rest. Its old owner hears no more.</summary>
+    /// <summary>Gives the running drag to another node, which gets a begin and all the rest in its place.</summary>
     public void HandDragTo(Node target) => PointerRouter.BeginDrag(this, target);
 
     internal void BeginFrame() => (Delta, Change) = (Vector2.Zero, null);

@@ -16,7 +16,7 @@ public interface IPointerUpHandler
 
 public interface IPointerClickHandler
 {
-    /// <summary>Pressed and released on this node. Its own drag may lie between: see <see cref="PointerEvent.IsDragging"/>.</summary>
+    /// <summary>Pressed and released on this node. It may have been dragged: see <see cref="PointerEvent.IsDragging"/>.</summary>
     void OnPointerClick(PointerEvent pointer);
 }
 

@@ -1,6 +1,6 @@
 namespace Korvastil.Engine.Layout;
 
-/// <summary>Runs the groups and fitters. The engine does so before it draws or hit-tests, and before end-of-frame waits resume.</summary>
+/// <summary>Runs the groups and fitters. The engine does so before drawing, hit-testing and end-of-frame waits.</summary>
 public static class AutoLayout
 {
     // One layout can change what another depends on, across plain nodes. Any that feed each other go on in the next frame.

@@ -35,7 +35,8 @@ public sealed class GridLayout : LayoutGroup
         for (var i = 0; i < Items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, perRow);
-            var (index, count) = axis == Axis.Horizontal ? (column, Math.Min(perRow, Items.Count - row * perRow)) : (row, RowCount);
+            var inRow = Math.Min(perRow, Items.Count - row * perRow);
+            var (index, count) = axis == Axis.Horizontal ? (column, inRow) : (row, RowCount);
             Place(Items[i], axis, AlignedStart(axis, Span(axis, count)) + index * Pitch.On(axis), CellSize.On(axis));
         }
     }

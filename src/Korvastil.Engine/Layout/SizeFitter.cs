@@ -1,6 +1,6 @@
 namespace Korvastil.Engine.Layout;
 
-/// <summary>Keeps its node at the preferred size of its content, whatever size the node was given. It grows about its pivot.</summary>
+/// <summary>Keeps its node at the preferred size of its content, whatever size the node was given.</summary>
 public sealed class SizeFitter : LayoutDriver
 {
     public bool FitWidth { get; set => Change(ref field, value); }

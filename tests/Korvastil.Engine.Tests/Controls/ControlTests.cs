@@ -45,7 +45,8 @@ public sealed class ControlTests : InputTestBase
         button.Interactable = false;
 
         Assert.Equal(
-            [ControlState.Pressed, ControlState.Normal, ControlState.Pressed, ControlState.Normal, ControlState.Disabled], states);
+            [ControlState.Pressed, ControlState.Normal, ControlState.Pressed, ControlState.Normal, ControlState.Disabled],
+            states);
     }
 
     [Fact]

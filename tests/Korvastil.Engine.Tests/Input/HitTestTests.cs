@@ -75,6 +75,11 @@ public sealed class HitTestTests : InputTestBase
         public bool CatchesPoint(Vector2 screenPoint) => screenPoint.X < x;
     }
 
+    private sealed class BoxMask : Mask
+    {
+        public override bool Contains(Vector2 localPoint) => Node.Rect.Contains(localPoint);
+    }
+
     private sealed class Picture : WorldGraphic
     {
         protected internal override void Draw(DrawList list) { }

@@ -59,7 +59,7 @@ public sealed class AutoLayoutTests : IDisposable
     [Fact]
     public void A_wrapped_label_gets_its_height_from_the_width_that_nested_groups_leave_it()
     {
-        var label = new Label { Text = "One", Wrap = true };
+        var label = new Label { Text = "One" };
         var row = new Node().With(new RowLayout()).Add(new Node().Sized(100, 1), new Node().With(label));
         var column = Show(new Node().Sized(400, 0).With(new ColumnLayout()).Add(row));
         var oneLine = column.Size.Y;
@@ -73,6 +73,22 @@ public sealed class AutoLayoutTests : IDisposable
         label.Text = "One";
         _game.Step();
         Assert.Equal(oneLine, column.Size.Y);
+    }
+
+    [Fact]
+    public void Rounding_does_not_wrap_a_label_that_was_given_its_preferred_width()
+    {
+        var label = new Label();
+        var row = new Node().With(new RowLayout { Padding = 7.7f, Spacing = 3.1f });
+        row.Add(new Node().Sized(41.3f), new Node().With(label));
+        Show(new Node().With(new ColumnLayout { Padding = 333.3f }).Add(row));
+
+        for (var number = 0; number < 100; number++)
+        {
+            label.Text = $"Level {number * 37}";
+            _game.Step();
+            Assert.Equal(1, label.LineCount);
+        }
     }
 
     [Fact]
