@@ -1,3 +1,5 @@
+using Korvastil.Engine.Device;
+
 namespace Korvastil.Engine.Animation;
 
 // Tweens of any value. TweenExtensions has the common ones ready-made.
@@ -35,6 +37,33 @@ public abstract partial class Tween
         var swings = Math.Max(1, Maths.RoundToInt(vibrato * duration));
         return new ValueTween<Vector2>(owner, duration, get, (from, t) => set(from + punch * Swing(t, swings, elasticity)))
             .WithEase(Ease.Linear);
+    }
+
+    /// <summary>Jerks to and fro through random points, ever less far, and ends where it began.</summary>
+    /// <param name="strength">The reach along each axis.</param>
+    /// <param name="vibrato">Jerks per second.</param>
+    /// <param name="randomness">By how many degrees a jerk may stray from going straight back.</param>
+    public static Tween Shake(
+        SceneObject owner, Func<Vector2> get, Action<Vector2> set, Vector2 strength, float duration, int vibrato, float randomness)
+    {
+        var jerks = Math.Max(2, Maths.RoundToInt(vibrato * duration));
+        var points = new Vector2[jerks + 1];
+        var angle = Rng.Effects.Range(0f, 360f);
+        for (var i = 1; i < jerks; i++)
+        {
+            // With reach on one axis only, a slanting jerk must still go the whole way.
+            var direction = (Maths.Direction(angle) * strength).Normalized();
+            points[i] = direction * Vector2.Abs(strength) * (1 - (i - 1f) / jerks);
+            angle += 180 + Rng.Effects.Range(-randomness, randomness);
+        }
+        return new ValueTween<Vector2>(owner, duration, get, (from, t) => set(from + Along(points, t))).WithEase(Ease.Linear);
+    }
+
+    private static Vector2 Along(Vector2[] points, float t)
+    {
+        var place = Maths.Clamp01(t) * (points.Length - 1);
+        var index = Math.Min((int)place, points.Length - 2);
+        return Vector2.Lerp(points[index], points[index + 1], Ease.OutQuad.Evaluate(place - index));
     }
 
     private static float Swing(float t, int swings, float elasticity)

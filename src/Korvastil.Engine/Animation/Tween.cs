@@ -18,12 +18,14 @@ public abstract partial class Tween
     private Curve? _curve;
     private int _loops = 1;
     private LoopMode _loopMode;
+    private bool _usesRealTime;
     private bool _isReusable;
     private Node? _linkedNode;
     private TweenLink _link;
 
     private double _elapsed;
     private long _cycle;
+    private long _seekFrame = -1;
     private bool _hasBegun;
     private FrameTaskSource? _end;
 
@@ -62,8 +64,6 @@ public abstract partial class Tween
     /// <summary>Part of a sequence, which drives it in place of the frame loop.</summary>
     internal bool IsNested { get; set; }
 
-    private bool UsesRealTime { get; set; }
-
     /// <summary>Replaces the default, which is <see cref="Ease.OutQuad"/> for a value and linear for anything else.</summary>
     public Tween WithEase(Ease ease, float overshoot = Easing.DefaultOvershoot)
     {
@@ -95,7 +95,7 @@ public abstract partial class Tween
     /// <summary>Ignores the time scale.</summary>
     public Tween InRealTime()
     {
-        UsesRealTime = true;
+        _usesRealTime = true;
         return this;
     }
 
@@ -143,11 +143,13 @@ public abstract partial class Tween
             Rewind();
     }
 
-    /// <summary>Jumps to <paramref name="seconds"/> after the delay and plays on from there.</summary>
+    /// <summary>Jumps to <paramref name="seconds"/> after the delay, and plays on from there in the next frame.</summary>
     public void Seek(float seconds)
     {
-        if (IsActive)
-            MoveTo(Delay + seconds);
+        if (!IsActive)
+            return;
+        _seekFrame = Time.Frame;
+        MoveTo(Delay + seconds);
     }
 
     /// <summary>Ends when the current play completes or is killed.</summary>
@@ -155,12 +157,12 @@ public abstract partial class Tween
 
     public FrameTask.Awaiter GetAwaiter() => AsTask().GetAwaiter();
 
-    internal void Advance(float delta, float realDelta)
+    internal void Advance()
     {
         if (!IsActive || _link == TweenLink.KillOnDisable && _linkedNode is { IsActive: false })
             Kill();
-        else if (!IsComplete)
-            MoveTo(_elapsed + (UsesRealTime ? realDelta : delta));
+        else if (!IsComplete && _seekFrame != Time.Frame)
+            MoveTo(_elapsed + (_usesRealTime ? Time.RealDelta : Time.Delta));
     }
 
     /// <summary>Shows the state <paramref name="elapsed"/> seconds after the start, which may be earlier than the last one.</summary>

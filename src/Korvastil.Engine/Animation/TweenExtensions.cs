@@ -70,5 +70,9 @@ public static class TweenExtensions
         /// <inheritdoc cref="Tween.Punch"/>
         public Tween TweenPunchScale(float punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Tween.Punch(node, () => node.Scale, scale => node.Scale = scale, new Vector2(punch), duration, vibrato, elasticity);
+
+        /// <inheritdoc cref="Tween.Shake"/>
+        public Tween TweenShake(Vector2 strength, float duration, int vibrato = 10, float randomness = 90) => Tween.Shake(
+            node, () => node.AnchoredPosition, point => node.AnchoredPosition = point, strength, duration, vibrato, randomness);
     }
 }

@@ -9,14 +9,12 @@ internal sealed class TweenRunner
 
     public void Advance()
     {
-        var (delta, realDelta) = (Time.Delta, Time.RealDelta);
-
         // Tweens that callbacks make from here on wait for the next frame.
         var count = _tweens.Count;
         for (var i = 0; i < count; i++)
         {
             if (!IsGone(_tweens[i]))
-                _tweens[i].Advance(delta, realDelta);
+                _tweens[i].Advance();
         }
         _tweens.RemoveAll(IsGone);
     }
