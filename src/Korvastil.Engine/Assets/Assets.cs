@@ -14,7 +14,7 @@ namespace Korvastil.Engine.Assets;
 /// <item>A sprite: its art id. An audio clip: its path under content/audio, without ".wav".</item>
 /// <item>A <see cref="Template"/>: its name in <see cref="Templates"/>.</item>
 /// <item>An enumeration: a name, or for flags several with commas. A colour: "#RRGGBB" or "#RRGGBBAA".</item>
-/// <item>An <see cref="IParsable{TSelf}"/>: its text.</item>
+/// <item>An <see cref="IParsable{TSelf}"/>: its text. A type with its own JSON converter, such as a curve: as that reads it.</item>
 /// <item>Any other class or struct: an object, with a "type" where <see cref="ContentTypeAttribute"/> offers a choice; or an
 /// array of its constructor's arguments, as [x, y] for a vector and [x, y, width, height] for a rectangle.</item>
 /// </list>

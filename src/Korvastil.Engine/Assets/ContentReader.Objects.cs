@@ -76,15 +76,13 @@ internal sealed partial class ContentReader
         }
     }
 
-    /// <summary>The short form of an object: its constructor's arguments in order, or the items of the one list it takes.</summary>
+    /// <summary>The short form of an object: its constructor's arguments in order.</summary>
     private object? ReadArguments(ContentPlace place, JArray array, Type type)
     {
         var contract = ObjectContract.Of(type);
         var arguments = contract.Arguments;
         if (arguments.Count == 0 || type.IsAssignableTo(typeof(Asset)) || contract.Properties.Values.Any(member => member.IsRequired))
             return Expected(place, "an object");
-        if (arguments is [var only] && CollectionOf(only.Slot) is not null)
-            return Observe(Construct(place, contract, [array]), place);
         if (array.Count > arguments.Count || array.Count < arguments.Count(argument => argument.IsRequired))
             return Expected(place, $"[{string.Join(", ", arguments.Select(argument => argument.Name))}]");
         return Observe(Construct(place, contract, [.. arguments.Select((_, i) => array.ElementAtOrDefault(i))]), place);
