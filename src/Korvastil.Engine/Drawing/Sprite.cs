@@ -1,12 +1,93 @@
+using System.Collections.Concurrent;
+
 namespace Korvastil.Engine.Drawing;
 
-/// <summary>A picture that images and world sprites show.</summary>
+/// <summary>A picture that images and world sprites show. It is immutable; a drawing is loaded once and shared by all games.</summary>
 public sealed class Sprite
 {
-    private Sprite(string name) => Name = name;
+    public const float DefaultPixelsPerUnit = 100;
+
+    private const string ArtFolder = "art";
+
+    private static readonly ConcurrentDictionary<(string Content, string Id), Sprite> Drawings = new();
+
+    private readonly Lazy<Silhouette> _silhouette;
+
+    private Sprite(string name, Artwork artwork, SliceBorder border)
+    {
+        Name = name;
+        Artwork = artwork;
+        Border = border;
+        _silhouette = new Lazy<Silhouette>(() => new Silhouette(artwork));
+    }
 
     /// <summary>Its art id: the path under the art folder, without the extension.</summary>
     public string Name { get; }
 
-    public static Sprite Load(string id) => new(id);
+    /// <summary>The drawing's view box or the texture's pixels; on a canvas, its natural size.</summary>
+    public Vector2 Size => Artwork.Size;
+
+    /// <summary>Empty unless it is a nine-slice.</summary>
+    public SliceBorder Border { get; }
+
+    /// <summary>The point that a world sprite puts on its node, as a fraction of the picture from its bottom left corner.</summary>
+    public Vector2 Pivot { get; private init; } = new(0.5f);
+
+    /// <summary>How much of <see cref="Size"/> makes one world unit.</summary>
+    public float PixelsPerUnit { get; private init; } = DefaultPixelsPerUnit;
+
+    /// <summary>Its rectangle about its pivot, in world units.</summary>
+    public Rect Bounds => Rect.FromCorners(-Pivot * Size / PixelsPerUnit, (Vector2.One - Pivot) * Size / PixelsPerUnit);
+
+    internal Artwork Artwork { get; }
+
+    /// <summary>The drawing with this art id, such as "kit/panel".</summary>
+    /// <exception cref="FileNotFoundException">There is none.</exception>
+    /// <exception cref="InvalidDataException">Its size or its slices can't be read.</exception>
+    public static Sprite Load(string id) => Find(id) ?? throw new FileNotFoundException($"There is no art \"{id}\".");
+
+    /// <summary>As <see cref="Load"/>, but null when there is no such drawing.</summary>
+    public static Sprite? Find(string id)
+    {
+        var content = App.Current.Host.ContentDirectory;
+        if (Drawings.TryGetValue((content, id), out var known))
+            return known;
+        var path = Path.Join(content, ArtFolder, id + ".svg");
+        return id.Contains("..") || !File.Exists(path) ? null : Drawings.GetOrAdd((content, id), FromFile(path, id));
+    }
+
+    /// <summary>A drawing outside the content, read anew.</summary>
+    public static Sprite FromFile(string path, string name)
+    {
+        var artwork = new SvgArtwork(path);
+        return new Sprite(name, artwork, artwork.Border);
+    }
+
+    /// <summary>A sprite of the whole texture, which stays its caller's to dispose. The pivot is the centre unless given.</summary>
+    public static Sprite FromTexture(
+        Texture texture, Vector2? pivot = null, float pixelsPerUnit = DefaultPixelsPerUnit, string name = "Texture") =>
+        new(name, texture.Artwork, default) { Pivot = pivot ?? new Vector2(0.5f), PixelsPerUnit = pixelsPerUnit };
+
+    /// <summary>The same picture, placed or sized differently in the world.</summary>
+    public Sprite With(Vector2? pivot = null, float? pixelsPerUnit = null) =>
+        new(Name, Artwork, Border) { Pivot = pivot ?? Pivot, PixelsPerUnit = pixelsPerUnit ?? PixelsPerUnit };
+
+    /// <summary>Whether anything is drawn near a point, given as a fraction of the picture from its bottom left corner.</summary>
+    public bool Covers(Vector2 fraction) => _silhouette.Value.Covers(fraction);
+
+    /// <summary>Triangles that follow its outline, in the space of <see cref="Bounds"/>.</summary>
+    public Mesh CreateOutlineMesh() => _silhouette.Value.ToMesh(Bounds);
+
+    public override string ToString() => Name;
+
+    /// <summary>As the other form, for a point of an area that it is stretched or nine-sliced over.</summary>
+    internal bool Covers(Vector2 point, Rect area, float borderScale)
+    {
+        if (!area.Contains(point))
+            return false;
+        if (Border.IsEmpty)
+            return Covers((point - area.Min) / area.Size);
+        var scale = Border.ScaleToFit(area.Size, borderScale);
+        return Covers(Border.Unstretch((point - area.Min) / scale, area.Size / scale, Size) / Size);
+    }
 }

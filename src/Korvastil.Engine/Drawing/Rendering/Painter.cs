@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Korvastil.Engine.Drawing.Rendering;
+
+/// <summary>Paints a list whose rasters have been chosen.</summary>
+internal sealed class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions Unfiltered = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Filtered = new(SKFilterMode.Linear);
+    private static readonly SKRect UnitSquare = new(0, 0, 1, 1);
+
+    // A wedge is cut from a circle that takes in the corners of the unit square.
+    private static readonly SKRect WedgeCircle = new(-0.25f, -0.25f, 1.25f, 1.25f);
+
+    private readonly ColorFilters _filters = new();
+    private readonly SKPaint _shapePaint = new();
+    private readonly SKPaint _imagePaint = new();
+    private readonly SKPaint _meshPaint = new() { Color = SKColors.White };
+    private readonly SKPaint _layerPaint = new();
+
+    /// <summary>Paints one area of the picture, and leaves the rest of the canvas alone.</summary>
+    public void Paint(SKCanvas canvas, DrawList list, SKRectI area)
+    {
+        var commands = CollectionsMarshal.AsSpan(list.Commands);
+        var first = commands.Length - 1;
+        while (first > 0 && !(commands[first].Bounds.Contains(area) && commands[first].IsOpaque))
+            first--;
+
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
+        foreach (ref readonly var command in commands[Math.Max(first, 0)..])
+        {
+            if (command.Bounds.IntersectsWith(area))
+                Paint(canvas, command, list.Vertices);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose()
+    {
+        _shapePaint.Dispose();
+        _imagePaint.Dispose();
+        _meshPaint.Dispose();
+        _layerPaint.Dispose();
+        _filters.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, in DrawCommand command, VertexBuffer vertices)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.BeginMasked:
+                canvas.Save();
+                canvas.ClipRect(command.Bounds);
+                canvas.SaveLayer(command.Bounds, null);
+                break;
+            case DrawKind.Keep or DrawKind.Cut:
+                _layerPaint.BlendMode = command.Kind == DrawKind.Keep ? SKBlendMode.DstIn : SKBlendMode.DstOut;
+                _layerPaint.ColorFilter = _filters.MultiplyAlpha(command.Amount);
+                canvas.SaveLayer(command.Bounds, _layerPaint);
+                break;
+            case DrawKind.EndMasked:
+                canvas.RestoreToCount(canvas.SaveCount - 3);
+                break;
+            case DrawKind.Rectangle when command.Quad.IsUpright:
+                (_shapePaint.Color, _shapePaint.IsAntialias) = (command.Color, false);
+                canvas.DrawRect(command.Bounds, _shapePaint);
+                break;
+            default:
+                canvas.Save();
+                if (command.IsClipped)
+                    canvas.ClipRect(command.Bounds);
+                PaintPlaced(canvas, command, vertices);
+                canvas.Restore();
+                break;
+        }
+    }
+
+    private void PaintPlaced(SKCanvas canvas, in DrawCommand command, VertexBuffer vertices)
+    {
+        switch (command)
+        {
+            case { Artwork: not null, Raster: null }:
+                break;
+            case { Kind: DrawKind.Triangles }:
+                _meshPaint.Shader = command.Raster?.Shader;
+                vertices.Draw(canvas, command.Vertices, _meshPaint);
+                _meshPaint.Shader = null;
+                break;
+            case { Artwork: { } artwork, Raster: { } raster }:
+                PaintPicture(canvas, command, artwork, raster);
+                break;
+            default:
+                PaintShape(canvas, command);
+                break;
+        }
+    }
+
+    private void PaintShape(SKCanvas canvas, in DrawCommand command)
+    {
+        (_shapePaint.Color, _shapePaint.IsAntialias) = (command.Color, true);
+        canvas.Concat(command.Quad.ToSkia());
+        if (command.Kind == DrawKind.Wedge)
+            canvas.DrawArc(WedgeCircle, startAngle: -90, sweepAngle: command.Amount * 360, useCenter: true, _shapePaint);
+        else
+            canvas.DrawRect(UnitSquare, _shapePaint);
+    }
+
+    private void PaintPicture(SKCanvas canvas, in DrawCommand command, Artwork artwork, Raster raster)
+    {
+        var isWhole = raster.Slicing == command.Slicing;
+        _imagePaint.Color = command.Color;
+        _imagePaint.ColorFilter = _filters.Tint(command.Color, command.IsGrey);
+        _imagePaint.IsAntialias = isWhole && !command.Quad.IsUpright;
+        if (command is { IsSnapped: true, Quad: { M11: > 0, M22: > 0 } })
+        {
+            canvas.DrawImage(raster.Image, command.Quad.M31, command.Quad.M32, Unfiltered, _imagePaint);
+            return;
+        }
+
+        canvas.Concat(command.Quad.ToSkia());
+        if (isWhole)
+        {
+            canvas.DrawImage(raster.Image, UnitSquare, command.IsSnapped ? Unfiltered : Filtered, _imagePaint);
+            return;
+        }
+        for (var patch = 0; patch < Slicing.PatchCount; patch++)
+        {
+            var source = command.Slicing.Source(patch, artwork.Size, raster.Size);
+            canvas.DrawImage(raster.Image, source, command.Slicing.Target(patch, Vector2.One), Filtered, _imagePaint);
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Korvastil.Engine.Drawing.Rendering;
+
+/// <summary>
+/// Decides which pixels stand for each command's artwork. What keeps its size gets a raster of just that size, laid on whole
+/// pixels. What is growing or shrinking is filtered from a raster of a near size until it has settled.
+/// </summary>
+internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDisposable
+{
+    /// <summary>For how many frames running a size must be shown to count as settled.</summary>
+    public const int FramesToSettle = 5;
+
+    private const float LeastScale = 0.4f;
+    private const float MostScale = 1.3f;
+    private const float MostPixels = 12e6f;
+
+    private readonly BackgroundRasteriser _background = new(cache);
+    private Dictionary<Sighting, int> _framesSeen = [];
+    private Dictionary<Sighting, int> _framesSeenBefore = [];
+
+    /// <summary>Gives the commands their rasters, front to back, and drops all that lies behind an opaque backdrop.</summary>
+    public void Choose(DrawList list)
+    {
+        (_framesSeen, _framesSeenBefore) = (_framesSeenBefore, _framesSeen);
+        _framesSeen.Clear();
+        _background.Collect();
+
+        var commands = CollectionsMarshal.AsSpan(list.Commands);
+        for (var i = commands.Length - 1; i >= 0; i--)
+        {
+            ref var command = ref commands[i];
+            if (command.Artwork is { } artwork)
+                Choose(ref command, artwork);
+            if (command.Bounds == list.Clip && command.IsOpaque)
+            {
+                list.Commands.RemoveRange(0, i);
+                break;
+            }
+        }
+        cache.EndFrame();
+    }
+
+    public void Dispose() => _background.Dispose();
+
+    // Rounding up leaves no gap between tiles that touch.
+    private static Vector2Int WholePixels(Vector2 size) =>
+        new(Math.Max(1, Maths.CeilToInt(size.X - 0.02f)), Math.Max(1, Maths.CeilToInt(size.Y - 0.02f)));
+
+    private static Vector2Int Limited(Vector2 size)
+    {
+        var bySide = Texture.MaxSize / MathF.Max(size.X, size.Y);
+        var byArea = MathF.Sqrt(MostPixels / (size.X * size.Y));
+        return WholePixels(size * MathF.Min(1, MathF.Min(bySide, byArea)));
+    }
+
+    /// <summary>The next size up in a series that doubles every second step, so that few serve a thing of any size.</summary>
+    private static Vector2 Stepped(Vector2 size, Vector2 natural)
+    {
+        var scale = MathF.Max(MathF.Max(size.X, 4) / natural.X, MathF.Max(size.Y, 4) / natural.Y);
+        return natural * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale) - 0.1f) / 2);
+    }
+
+    private static void Snap(ref DrawCommand command, Raster raster)
+    {
+        var corner = Vector2.Round(command.Quad.Box.Center - (Vector2)raster.Size / 2 + new Vector2(0.001f));
+        var place = SKRectI.Create((int)corner.X, (int)corner.Y, raster.Size.X, raster.Size.Y);
+        var (flipX, flipY) = (command.Quad.M11 < 0, command.Quad.M22 < 0);
+        command.Quad = new Matrix3x2(
+            flipX ? -place.Width : place.Width, 0, 0, flipY ? -place.Height : place.Height,
+            flipX ? place.Right : place.Left, flipY ? place.Bottom : place.Top);
+        command.Bounds = SKRectI.Intersect(command.Bounds, place);
+        command.IsClipped = command.Bounds != place;
+        command.IsSnapped = true;
+    }
+
+    private void Choose(ref DrawCommand command, Artwork artwork)
+    {
+        var (shown, rest) = (command.ShownSize, command.RestSize);
+        var size = Limited(shown);
+        var isStill = rest != Vector2.Zero && command.Quad.IsUpright;
+        var isAtRest = isStill && WholePixels(rest) == WholePixels(shown);
+        var hasSettled = isStill && HasSettled(new Sighting(artwork, Vector2.Round(shown * 8), command.Slicing.Stretched));
+
+        var raster = isAtRest || hasSettled ? cache.Find(artwork, size, command.Slicing) : null;
+        if (raster is null && hasSettled && !IsLeftToWorker(artwork, size, command.Slicing))
+            raster = cache.Get(artwork, size, command.Slicing);
+        if (raster is null)
+        {
+            // A nine-slice that has not settled is put together from the unstretched picture each time it is painted.
+            var share = command.Slicing.IsSliced ? artwork.Size / command.Slicing.Stretched : Vector2.One;
+            raster = isStill
+                ? FindStandIn(artwork, shown * share, rest * share)
+                : cache.Get(artwork, Limited(Stepped(shown * share, artwork.Size)), default);
+        }
+
+        command.Raster = raster;
+        if ((isAtRest || hasSettled) && raster?.Size == WholePixels(shown) && raster.Slicing == command.Slicing)
+            Snap(ref command, raster);
+
+        // They have served, and their rounding errors must not count as a change.
+        (command.ShownSize, command.RestSize) = (default, default);
+    }
+
+    private bool HasSettled(Sighting sighting) =>
+        mode == RenderMode.Still || (_framesSeen[sighting] = _framesSeenBefore.GetValueOrDefault(sighting) + 1) >= FramesToSettle;
+
+    private bool IsLeftToWorker(Artwork artwork, Vector2Int size, Slicing slicing)
+    {
+        if (mode != RenderMode.Live || !artwork.IsShared || size.X * size.Y < Rasteriser.LargeArea)
+            return false;
+        return _background.TryStart(artwork, size, slicing);
+    }
+
+    // What pops in or pulses is on its way to its rest size, so a raster of that size is not wasted.
+    private Raster? FindStandIn(Artwork artwork, Vector2 shown, Vector2 rest)
+    {
+        if (cache.FindNear(artwork, Limited(shown), LeastScale, MostScale) is { } near)
+            return near;
+        var restWillDo = shown.X <= rest.X * MostScale && shown.Y <= rest.Y * MostScale;
+        return cache.Get(artwork, Limited(restWillDo ? rest : shown), default);
+    }
+
+    private readonly record struct Sighting(Artwork Artwork, Vector2 Size, Vector2 Stretched);
+}

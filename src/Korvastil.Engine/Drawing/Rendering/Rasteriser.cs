@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Korvastil.Engine.Drawing.Rendering;
+
+/// <summary>Turns artwork into pixels. The result depends on nothing but the arguments, however many threads share the work.</summary>
+internal static class Rasteriser
+{
+    /// <summary>From this many pixels on, shared artwork is worth the trouble of other threads.</summary>
+    public const int LargeArea = 300_000;
+
+    private const int Bands = 8;
+
+    public static Raster Rasterise(Artwork artwork, Vector2Int size, Slicing slicing)
+    {
+        var format = new SKImageInfo(size.X, size.Y);
+        using var data = SKData.Create(format.BytesSize);
+        if (artwork.IsShared && size.X * size.Y >= LargeArea)
+            Parallel.For(0, Bands, band => PaintRows(size.Y * band / Bands, size.Y * (band + 1) / Bands));
+        else
+            PaintRows(0, size.Y);
+
+        // Alpha is the highest byte in both of the orders that a platform may use.
+        var isOpaque = !MemoryMarshal.Cast<byte, uint>(data.AsSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        return new Raster(SKImage.FromPixels(isOpaque ? format.WithAlphaType(SKAlphaType.Opaque) : format, data), slicing);
+
+        void PaintRows(int top, int bottom)
+        {
+            using var surface = SKSurface.Create(format, data.Data);
+            var canvas = surface.Canvas;
+            canvas.ClipRect(new SKRect(0, top, size.X, bottom));
+            canvas.Clear();
+            if (slicing.IsSliced)
+                PaintPatches(canvas, artwork, size, slicing);
+            else
+                Paint(canvas, artwork, SKRect.Create(artwork.Size.X, artwork.Size.Y), SKRect.Create(size.X, size.Y));
+        }
+    }
+
+    // Patches meet on whole pixels, so that no seam shows between them.
+    private static void PaintPatches(SKCanvas canvas, Artwork artwork, Vector2Int size, Slicing slicing)
+    {
+        for (var patch = 0; patch < Slicing.PatchCount; patch++)
+        {
+            var target = SKRectI.Round(slicing.Target(patch, size));
+            if (target.HasArea)
+                Paint(canvas, artwork, slicing.Source(patch, artwork.Size, artwork.Size), target);
+        }
+    }
+
+    private static void Paint(SKCanvas canvas, Artwork artwork, SKRect source, SKRect target)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(target);
+        canvas.Translate(target.Left, target.Top);
+        canvas.Scale(target.Width / source.Width, target.Height / source.Height);
+        canvas.Translate(-source.Left, -source.Top);
+        artwork.Paint(canvas);
+        canvas.RestoreToCount(saved);
+    }
+}

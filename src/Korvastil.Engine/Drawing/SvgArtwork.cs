@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Korvastil.Engine.Drawing;
+
+/// <summary>An SVG file. Opening it reads only the root element; the drawing is parsed when it is first painted.</summary>
+internal sealed class SvgArtwork : Artwork
+{
+    // The SVG library's parser keeps static tables that it doesn't guard.
+    private static readonly Lock ParserLock = new();
+
+    private readonly Lazy<SKPicture> _picture;
+
+    /// <exception cref="InvalidDataException">The root element is not that of a drawing.</exception>
+    public SvgArtwork(string path)
+    {
+        var (viewBox, slice) = ReadRoot(path);
+        if (ReadNumbers(viewBox) is not [_, _, > 0 and var width, > 0 and var height])
+            throw new InvalidDataException($"{path} needs a viewBox of four numbers with a positive size.");
+        Size = new Vector2(width, height);
+        Border = slice is null ? default : ReadBorder(slice, path);
+        _picture = new Lazy<SKPicture>(() => Parse(path));
+    }
+
+    public override Vector2 Size { get; }
+
+    public SliceBorder Border { get; }
+
+    public override bool IsShared => true;
+
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_picture.Value);
+
+    private static (string? ViewBox, string? Slice) ReadRoot(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            using var reader = XmlReader.Create(file);
+            reader.MoveToContent();
+            return (reader.GetAttribute("viewBox"), reader.GetAttribute("data-slice"));
+        }
+        catch (XmlException exception)
+        {
+            throw new InvalidDataException($"{path} is not an SVG file: {exception.Message}", exception);
+        }
+    }
+
+    private static float[] ReadNumbers(string? text) =>
+    [
+        .. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN),
+    ];
+
+    private SliceBorder ReadBorder(string slice, string path) =>
+        ReadNumbers(slice) is [>= 0 and var left, >= 0 and var top, >= 0 and var right, >= 0 and var bottom]
+        && left + right < Size.X && top + bottom < Size.Y
+            ? new SliceBorder(left, top, right, bottom)
+            : throw new InvalidDataException($"{path} needs a data-slice of four margins that leave a middle to stretch.");
+
+    // The picture is recorded anew so that it outlives the parsed document, which is many times larger, and so that it has
+    // an index by which painting a part of it skips the rest.
+    private SKPicture Parse(string path)
+    {
+        lock (ParserLock)
+        {
+            using var svg = new SKSvg();
+            var drawing = svg.Load(path) ?? throw new InvalidDataException($"{path} can't be drawn.");
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true);
+            canvas.Scale(Size.X / drawing.CullRect.Width, Size.Y / drawing.CullRect.Height);
+            drawing.Playback(canvas);
+            return recorder.EndRecording();
+        }
+    }
+}
