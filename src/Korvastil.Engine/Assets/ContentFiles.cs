@@ -81,7 +81,7 @@ public sealed class ContentFiles
 
     public ContentFiles Without(string path) => new(_files.Remove(path));
 
-    private ContentFile Find(string path) =>
+    internal ContentFile Find(string path) =>
         _files.GetValueOrDefault(path) ?? throw new ContentException(new ContentFault(path, "", "There is no such file."));
 
     private static ContentFiles Scan(string directory)

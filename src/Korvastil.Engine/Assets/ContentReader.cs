@@ -50,7 +50,7 @@ internal sealed partial class ContentReader(AssetLibrary library)
         if (type == typeof(Color))
             return text.StartsWith('#') && Color.TryParse(text, out var color) ? color : Expected(place, "#RRGGBB or #RRGGBBAA");
         if (type == typeof(Sprite))
-            return ReadMedia(place, $"art/{text}.svg", () => Sprite.Load(text));
+            return ReadMedia(place, Sprite.FileOf(text), () => Sprite.Load(text));
         if (type == typeof(AudioClip))
             return ReadMedia(place, AudioClip.FileOf(text), () => AudioClip.Load(text));
         if (type.IsAssignableTo(typeof(Template)))

@@ -1,4 +1,5 @@
-using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Korvastil.Engine.Assets;
 
 namespace Korvastil.Engine.Drawing;
 
@@ -7,9 +8,7 @@ public sealed class Sprite
 {
     public const float DefaultPixelsPerUnit = 100;
 
-    private const string ArtFolder = "art";
-
-    private static readonly ConcurrentDictionary<(string Content, string Id), Sprite> Drawings = new();
+    private static readonly ConditionalWeakTable<ContentFile, Sprite> Drawings = [];
 
     private readonly Lazy<Silhouette> _silhouette;
 
@@ -42,26 +41,18 @@ public sealed class Sprite
     internal Artwork Artwork { get; }
 
     /// <summary>The drawing with this art id, such as "kit/panel".</summary>
-    /// <exception cref="FileNotFoundException">There is none.</exception>
-    /// <exception cref="InvalidDataException">Its size or its slices can't be read.</exception>
-    public static Sprite Load(string id) => Find(id) ?? throw new FileNotFoundException($"There is no art \"{id}\".");
+    /// <exception cref="ContentException">There is none, or its size or its slices can't be read.</exception>
+    public static Sprite Load(string id) => Load(id, App.Current.Host.Content);
 
-    /// <summary>As <see cref="Load"/>, but null when there is no such drawing.</summary>
-    public static Sprite? Find(string id)
-    {
-        var content = App.Current.Host.ContentDirectory;
-        if (Drawings.TryGetValue((content, id), out var known))
-            return known;
-        var path = Path.Join(content, ArtFolder, id + ".svg");
-        return id.Contains("..") || !File.Exists(path) ? null : Drawings.GetOrAdd((content, id), FromFile(path, id));
-    }
+    /// <inheritdoc cref="Load(string)"/>
+    public static Sprite Load(string id, ContentFiles content) =>
+        Drawings.GetOrAdd(content.Find(FileOf(id)), FromFile, id);
 
-    /// <summary>A drawing outside the content, read anew.</summary>
-    public static Sprite FromFile(string path, string name)
-    {
-        var artwork = new SvgArtwork(path);
-        return new Sprite(name, artwork, artwork.Border);
-    }
+    /// <summary>As <see cref="Load(string)"/>, but null when there is no such drawing.</summary>
+    public static Sprite? Find(string id) => App.Current.Host.Content.Exists(FileOf(id)) ? Load(id) : null;
+
+    /// <summary>The content file of an art id.</summary>
+    public static string FileOf(string id) => $"art/{id}.svg";
 
     /// <summary>A sprite of the whole texture, which stays its caller's to dispose. The pivot is the centre unless given.</summary>
     public static Sprite FromTexture(
@@ -89,5 +80,11 @@ public sealed class Sprite
             return Covers((point - area.Min) / area.Size);
         var scale = Border.ScaleToFit(area.Size, borderScale);
         return Covers(Border.Unstretch((point - area.Min) / scale, area.Size / scale, Size) / Size);
+    }
+
+    private static Sprite FromFile(ContentFile file, string id)
+    {
+        var artwork = new SvgArtwork(file, FileOf(id));
+        return new Sprite(id, artwork, artwork.Border);
     }
 }

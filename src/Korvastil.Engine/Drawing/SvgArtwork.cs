@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using Korvastil.Engine.Assets;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -11,17 +12,20 @@ internal sealed class SvgArtwork : Artwork
     // The SVG library's parser keeps static tables that it doesn't guard.
     private static readonly Lock ParserLock = new();
 
+    private readonly ContentFile _file;
+    private readonly string _path;
     private readonly Lazy<SKPicture> _picture;
 
-    /// <exception cref="InvalidDataException">The root element is not that of a drawing.</exception>
-    public SvgArtwork(string path)
+    /// <exception cref="ContentException">The root element is not that of a drawing.</exception>
+    public SvgArtwork(ContentFile file, string path)
     {
-        var (viewBox, slice) = ReadRoot(path);
+        (_file, _path) = (file, path);
+        var (viewBox, slice) = ReadRoot();
         if (ReadNumbers(viewBox) is not [_, _, > 0 and var width, > 0 and var height])
-            throw new InvalidDataException($"{path} needs a viewBox of four numbers with a positive size.");
+            throw Fault("It needs a viewBox of four numbers with a positive size.");
         Size = new Vector2(width, height);
-        Border = slice is null ? default : ReadBorder(slice, path);
-        _picture = new Lazy<SKPicture>(() => Parse(path));
+        Border = slice is null ? default : ReadBorder(slice);
+        _picture = new Lazy<SKPicture>(Parse);
     }
 
     public override Vector2 Size { get; }
@@ -32,18 +36,17 @@ internal sealed class SvgArtwork : Artwork
 
     public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_picture.Value);
 
-    private static (string? ViewBox, string? Slice) ReadRoot(string path)
+    private (string? ViewBox, string? Slice) ReadRoot()
     {
         try
         {
-            using var file = File.OpenRead(path);
-            using var reader = XmlReader.Create(file);
+            using var reader = XmlReader.Create(new MemoryStream(_file.ReadBytes()));
             reader.MoveToContent();
             return (reader.GetAttribute("viewBox"), reader.GetAttribute("data-slice"));
         }
         catch (XmlException exception)
         {
-            throw new InvalidDataException($"{path} is not an SVG file: {exception.Message}", exception);
+            throw Fault($"It is not an SVG file: {exception.Message}");
         }
     }
 
@@ -53,20 +56,20 @@ internal sealed class SvgArtwork : Artwork
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN),
     ];
 
-    private SliceBorder ReadBorder(string slice, string path) =>
+    private SliceBorder ReadBorder(string slice) =>
         ReadNumbers(slice) is [>= 0 and var left, >= 0 and var top, >= 0 and var right, >= 0 and var bottom]
         && left + right < Size.X && top + bottom < Size.Y
             ? new SliceBorder(left, top, right, bottom)
-            : throw new InvalidDataException($"{path} needs a data-slice of four margins that leave a middle to stretch.");
+            : throw Fault("It needs a data-slice of four margins that leave a middle to stretch.");
 
     // The picture is recorded anew so that it outlives the parsed document, which is many times larger, and so that it has
     // an index by which painting a part of it skips the rest.
-    private SKPicture Parse(string path)
+    private SKPicture Parse()
     {
         lock (ParserLock)
         {
             using var svg = new SKSvg();
-            var drawing = svg.Load(path) ?? throw new InvalidDataException($"{path} can't be drawn.");
+            var drawing = Load(svg) ?? throw Fault("It can't be drawn.");
             using var recorder = new SKPictureRecorder();
             var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true);
             canvas.Scale(Size.X / drawing.CullRect.Width, Size.Y / drawing.CullRect.Height);
@@ -74,4 +77,18 @@ internal sealed class SvgArtwork : Artwork
             return recorder.EndRecording();
         }
     }
+
+    private SKPicture? Load(SKSvg svg)
+    {
+        try
+        {
+            return svg.Load(new MemoryStream(_file.ReadBytes()));
+        }
+        catch (XmlException exception)
+        {
+            throw Fault($"It is not an SVG file: {exception.Message}");
+        }
+    }
+
+    private ContentException Fault(string problem) => new(new ContentFault(_path, "", problem));
 }
