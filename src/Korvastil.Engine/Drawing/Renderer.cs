@@ -89,7 +89,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Records what one camera sees in place of the screen.</summary>
-    internal void Prepare(Camera camera)
+    internal void PrepareCamera(Camera camera)
     {
         _recorder.RecordCamera(_list, camera);
         _chooser.Choose(_list);

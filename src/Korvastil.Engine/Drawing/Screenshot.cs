@@ -22,7 +22,7 @@ public static class Screenshot
             camera.OffscreenSize = size ?? camera.PixelSize;
             Canvas.FitAll();
             using var renderer = new Renderer(RenderMode.Still);
-            renderer.Prepare(camera);
+            renderer.PrepareCamera(camera);
             return Texture.Painted(camera.PixelSize, renderer.Paint);
         }
         finally
