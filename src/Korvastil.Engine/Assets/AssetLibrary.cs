@@ -56,7 +56,7 @@ public sealed class AssetLibrary
         else if (asset is null)
             return ReadFile(path, type);
         else if (!type.IsInstanceOfType(asset))
-            Complain($"\"{path}\" is a {asset.GetType().Name}, not a {type.Name}.");
+            Complain($"\"{path}\" is of type {asset.GetType().Name}, not {type.Name}.");
         else
             return asset;
         return null;

@@ -47,7 +47,7 @@ internal sealed partial class ContentReader
 
         var choices = $"one of {string.Join(", ", subtypes.Keys)}";
         if (word is null)
-            Fault(place, $"A {declared.Name} needs a \"{TypeMember}\": {choices}.");
+            Fault(place, $"{declared.Name} needs a \"{TypeMember}\": {choices}.");
         else
             Expected(place.At(word), choices);
         return null;

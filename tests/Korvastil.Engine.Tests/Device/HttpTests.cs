@@ -31,7 +31,7 @@ public sealed class HttpTests
         Assert.False(reply.IsCompleted);
         app.Step(2);
 
-        Assert.Throws<TimeoutException>(() => reply.Result);
+        Assert.Contains(nameof(TimeoutException), Assert.Single(app.TakeErrors()));
         Assert.True(server.Request.IsCancellationRequested);
     }
 

@@ -48,24 +48,27 @@ public static class Languages
 
     private sealed class Selection
     {
-        private readonly IReadOnlyList<LanguageTable> _tables = LanguageTable.ReadAll(App.Current.Host.Content);
+        public IReadOnlyList<Language> All => field ??= [.. Tables.Select(table => table.Language)];
 
-        public Selection()
+        public LanguageTable Table
         {
-            if (_tables.SelectMany(table => table.Faults).ToArray() is [_, ..] faults)
-                throw new ContentException(faults);
-            All = [.. _tables.Select(table => table.Language)];
-            Table = Find(Preferences.GetString(PreferenceKey))
+            get => field ??= Find(Preferences.GetString(PreferenceKey))
                 ?? Find(DefaultCode)
                 ?? throw new ContentException(new ContentFault($"text/{DefaultCode}", "", "The default language is missing."));
+            set;
         }
-
-        public IReadOnlyList<Language> All { get; }
-
-        public LanguageTable Table { get; set; }
 
         public Action? Changed { get; set; }
 
-        public LanguageTable? Find(string code) => _tables.FirstOrDefault(table => table.Language.Code == code);
+        private IReadOnlyList<LanguageTable> Tables => field ??= ReadTables();
+
+        public LanguageTable? Find(string code) => Tables.FirstOrDefault(table => table.Language.Code == code);
+
+        private static IReadOnlyList<LanguageTable> ReadTables()
+        {
+            var tables = LanguageTable.ReadAll(App.Current.Host.Content);
+            ContentFault[] faults = [.. tables.SelectMany(table => table.Faults)];
+            return faults.Length == 0 ? tables : throw new ContentException(faults);
+        }
     }
 }
