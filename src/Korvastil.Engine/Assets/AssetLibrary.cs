@@ -12,6 +12,7 @@ public sealed class AssetLibrary
 
     private readonly Dictionary<string, Asset> _assets = [];
     private readonly HashSet<string> _visitedFiles = [];
+    private readonly HashSet<string> _beingRead = [];
     private Batch? _batch;
 
     public TemplateTable Templates { get; } = new();
@@ -46,13 +47,17 @@ public sealed class AssetLibrary
     /// <inheritdoc cref="Load(string, Type)"/>
     public IReadOnlyList<Asset> LoadAll(string pattern, Type type) => Load(List(pattern), type);
 
-    /// <summary>The asset at a path, which may still be filling if the reference is part of a cycle; null after a fault.</summary>
+    /// <summary>
+    /// The asset at a path, which may still be filling if the reference is part of a cycle; null after a fault.
+    /// </summary>
     internal Asset? Resolve(string path, Type type, ContentPlace? referrer)
     {
         var file = FileOf(path);
         var asset = _assets.GetValueOrDefault(path);
         if (asset is null && !Content.Exists(file))
             Complain($"There is no asset \"{path}\".");
+        else if (asset is null && _beingRead.Contains(path))
+            Complain($"\"{path}\" is needed to construct itself: a cycle must pass through a settable property.");
         else if (asset is null)
             return ReadFile(path, type);
         else if (!type.IsInstanceOfType(asset))
@@ -96,6 +101,7 @@ public sealed class AssetLibrary
     {
         var file = FileOf(path);
         _visitedFiles.Add(file);
+        _beingRead.Add(path);
         try
         {
             var place = new ContentPlace(file, Content.ReadJson(file));
@@ -110,6 +116,10 @@ public sealed class AssetLibrary
         {
             _batch?.Faults.AddRange(failure.Faults);
             return null;
+        }
+        finally
+        {
+            _beingRead.Remove(path);
         }
     }
 

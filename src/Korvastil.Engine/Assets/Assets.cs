@@ -14,7 +14,8 @@ namespace Korvastil.Engine.Assets;
 /// <item>A sprite: its art id. An audio clip: its path under content/audio, without ".wav".</item>
 /// <item>A <see cref="Template"/>: its name in <see cref="Templates"/>.</item>
 /// <item>An enumeration: a name, or for flags several with commas. A colour: "#RRGGBB" or "#RRGGBBAA".</item>
-/// <item>An <see cref="IParsable{TSelf}"/>: its text. A type with its own JSON converter, such as a curve: as that reads it.</item>
+/// <item>An <see cref="IParsable{TSelf}"/>: its text.</item>
+/// <item>A type with its own JSON converter, such as a curve: as that reads it.</item>
 /// <item>Any other class or struct: an object, with a "type" where <see cref="ContentTypeAttribute"/> offers a choice; or an
 /// array of its constructor's arguments, as [x, y] for a vector and [x, y, width, height] for a rectangle.</item>
 /// </list>
@@ -32,7 +33,8 @@ public static class Assets
     public static T? Find<T>(string path) where T : Asset => Library.Exists(path) ? Load<T>(path) : null;
 
     /// <summary>Loads the assets of <see cref="List"/>.</summary>
-    public static IReadOnlyList<T> LoadAll<T>(string pattern) where T : Asset => [.. Library.LoadAll(pattern, typeof(T)).Cast<T>()];
+    public static IReadOnlyList<T> LoadAll<T>(string pattern) where T : Asset =>
+        [.. Library.LoadAll(pattern, typeof(T)).Cast<T>()];
 
     /// <summary>The paths that "Items/*" (a folder) or "Items/**" (with subfolders) stands for, in ordinal order.</summary>
     public static IReadOnlyList<string> List(string pattern) => Library.List(pattern);

@@ -7,7 +7,8 @@ namespace Korvastil.Engine.Assets;
 /// <summary>One of <see cref="ContentFiles"/>; it remembers its parsed form.</summary>
 internal sealed class ContentFile(string path, Func<byte[]> read)
 {
-    private static readonly JsonLoadSettings Strict = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+    private static readonly JsonLoadSettings Strict =
+        new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
 
     public JToken Json => field ??= Parse(ReadText());
 

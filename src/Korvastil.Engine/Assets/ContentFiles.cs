@@ -17,7 +17,8 @@ public sealed class ContentFiles
 
     private ContentFiles(ImmutableSortedDictionary<string, ContentFile> files) => _files = files;
 
-    public static ContentFiles Empty { get; } = new(ImmutableSortedDictionary.Create<string, ContentFile>(StringComparer.Ordinal));
+    public static ContentFiles Empty { get; } =
+        new(ImmutableSortedDictionary.Create<string, ContentFile>(StringComparer.Ordinal));
 
     /// <summary>The "content" directory beside the program, or beside the nearest folder above it that has one.</summary>
     /// <exception cref="ContentException">There is none.</exception>
@@ -31,7 +32,7 @@ public sealed class ContentFiles
                 if (Directory.Exists(content))
                     return content;
             }
-            throw new ContentException(new ContentFault("content", "", $"No such directory in or above {AppContext.BaseDirectory}."));
+            throw new ContentException(new ContentFault("content", "", $"Not found in or above {AppContext.BaseDirectory}."));
         }
     }
 

@@ -6,7 +6,7 @@ internal sealed partial class ContentReader
 {
     private const string TypeMember = "type";
 
-    /// <param name="adopt">Given for a file's own asset. It gets the instance before any member is read, for cycles' sake.</param>
+    /// <param name="adopt">For a file's own asset: gets the instance before any member is read, for cycles' sake.</param>
     public object? ReadObject(ContentPlace place, Type declared, Action<object>? adopt = null)
     {
         if (place.Json is not JObject json)
@@ -81,7 +81,8 @@ internal sealed partial class ContentReader
     {
         var contract = ObjectContract.Of(type);
         var arguments = contract.Arguments;
-        if (arguments.Count == 0 || type.IsAssignableTo(typeof(Asset)) || contract.Properties.Values.Any(member => member.IsRequired))
+        var needsNames = type.IsAssignableTo(typeof(Asset)) || contract.Properties.Values.Any(member => member.IsRequired);
+        if (arguments.Count == 0 || needsNames)
             return Expected(place, "an object");
         if (array.Count > arguments.Count || array.Count < arguments.Count(argument => argument.IsRequired))
             return Expected(place, $"[{string.Join(", ", arguments.Select(argument => argument.Name))}]");

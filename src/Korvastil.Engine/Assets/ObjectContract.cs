@@ -22,7 +22,8 @@ internal sealed class ObjectContract
         _type = type;
         _constructor = type.GetConstructor(Instance, Type.EmptyTypes)
             ?? type.GetConstructors().Where(IsCallable).MaxBy(constructor => constructor.GetParameters().Length);
-        Arguments = [.. (_constructor?.GetParameters() ?? []).Select(parameter => ArgumentOf(parameter, properties, nullability))];
+        var parameters = _constructor?.GetParameters() ?? [];
+        Arguments = [.. parameters.Select(parameter => ArgumentOf(parameter, properties, nullability))];
         Properties = properties
             .Where(property => property.SetMethod is { IsPublic: true } or { IsAssembly: true })
             .Where(property => Arguments.All(argument => argument.Name != property.Name))
@@ -53,7 +54,7 @@ internal sealed class ObjectContract
 
     private static Argument ArgumentOf(ParameterInfo parameter, PropertyInfo[] properties, NullabilityInfoContext nullability)
     {
-        var property = Array.Find(properties, property => property.Name.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase));
+        var property = Array.Find(properties, each => each.Name.Equals(parameter.Name, StringComparison.OrdinalIgnoreCase));
         return new Argument(
             property?.Name ?? parameter.Name ?? "",
             Slot.From(nullability.Create(parameter), property?.IsDefined(typeof(TermAttribute)) == true),

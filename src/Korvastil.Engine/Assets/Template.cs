@@ -3,7 +3,9 @@ namespace Korvastil.Engine.Assets;
 /// <summary>A layout function with a name. Templates of one name and function are equal, so they can key a pool.</summary>
 public record Template(string Name, Func<Node> Layout)
 {
-    /// <summary>A fresh tree, which wakes now if <paramref name="parent"/> is in a scene, and otherwise when it joins one.</summary>
+    /// <summary>
+    /// A fresh tree, which wakes now if <paramref name="parent"/> is in a scene, and otherwise when it joins one.
+    /// </summary>
     public Node CreateNode(Node? parent = null)
     {
         var node = Layout();

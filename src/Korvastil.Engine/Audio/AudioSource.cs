@@ -38,7 +38,9 @@ public sealed class AudioSource : Component
 
     private static AudioMixer Mixer => App.State<AudioOutput>().Mixer;
 
-    /// <summary>Resumes after <see cref="Pause"/>; otherwise starts from the beginning. It needs a clip and must be running.</summary>
+    /// <summary>
+    /// Resumes after <see cref="Pause"/>; otherwise starts from the beginning. It needs a clip and must be running.
+    /// </summary>
     public void Play() => PlayScheduled(0);
 
     /// <summary>As <see cref="Play"/>, but silent until <paramref name="time"/> on the <see cref="Clock"/>.</summary>

@@ -26,8 +26,9 @@ public static class WavFile
         int channels = ReadUInt16LittleEndian(format[2..]);
         var rate = ReadInt32LittleEndian(format[4..]);
         int bits = ReadUInt16LittleEndian(format[14..]);
-        if (channels is not (1 or 2) || rate <= 0 || (encoding, bits) is not ((IntegerFormat, 8 or 16 or 24 or 32) or (FloatFormat, 32)))
-            throw new InvalidDataException($"Can't play WAV encoding {encoding} with {channels} channels of {bits} bits at {rate} Hz.");
+        var isKnown = (encoding, bits) is (IntegerFormat, 8 or 16 or 24 or 32) or (FloatFormat, 32);
+        if (!isKnown || channels is not (1 or 2) || rate <= 0)
+            throw new InvalidDataException($"Can't play encoding {encoding}, {channels} channels, {bits} bits, {rate} Hz.");
 
         var width = bits / 8;
         var samples = new float[data.Length / width];

@@ -3,7 +3,9 @@ namespace Korvastil.Engine.Device;
 /// <summary>Opens web pages and mail drafts outside the game.</summary>
 public static class Links
 {
-    /// <summary>Only http, https and mailto links reach the host. A link refused or not opened is logged and gives false.</summary>
+    /// <summary>
+    /// Only http, https and mailto links reach the host. A link refused or not opened is logged and gives false.
+    /// </summary>
     public static bool Open(string link)
     {
         if (link.Any(char.IsControl)

@@ -29,7 +29,9 @@ public static class DataFiles
     /// <summary>Does nothing when there is no such file.</summary>
     public static void Delete(string path) => Files.Delete(RelativePath.Checked(path));
 
-    /// <summary>The paths of a folder's files ("" is the root) whose names fit a pattern like "*.json", in ordinal order.</summary>
+    /// <summary>
+    /// The paths of a folder's files ("" is the root) whose names fit a pattern like "*.json", in ordinal order.
+    /// </summary>
     public static IReadOnlyList<string> List(string folder, string pattern = "*")
     {
         var prefix = folder.Length == 0 ? "" : RelativePath.Checked(folder) + "/";

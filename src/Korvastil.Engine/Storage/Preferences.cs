@@ -1,6 +1,8 @@
 namespace Korvastil.Engine.Storage;
 
-/// <summary>The running game's key-value store of strings and integers. A key read as the other kind gives the fallback.</summary>
+/// <summary>
+/// The running game's key-value store of strings and integers. A key read as the other kind gives the fallback.
+/// </summary>
 public static class Preferences
 {
     private static KeyValueStore Store => App.State<KeyValueStore>();

@@ -57,7 +57,7 @@ public sealed class DeviceTests
     [Theory]
     [InlineData("https://example.org/terms?a=1 2", "https://example.org/terms?a=1%202")]
     [InlineData("HTTP://example.org", "http://example.org/")]
-    [InlineData("mailto:help@example.org?subject=A%20%26%20B&body=%0AId", "mailto:help@example.org?subject=A%20%26%20B&body=%0AId")]
+    [InlineData("mailto:help@example.org?subject=A%20%26&body=%0AId", "mailto:help@example.org?subject=A%20%26&body=%0AId")]
     [InlineData("file:///etc/passwd", null)]
     [InlineData("/bin/sh", null)]
     [InlineData("javascript:alert(1)", null)]

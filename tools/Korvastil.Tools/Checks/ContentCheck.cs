@@ -93,7 +93,7 @@ public sealed record ContentCheck
         }
         catch (Exception failure)
         {
-            faults.AddRange(failure is ContentException known ? known.Faults : [new ContentFault(subject, "", failure.ToString())]);
+            faults.AddRange((failure as ContentException)?.Faults ?? [new ContentFault(subject, "", failure.ToString())]);
             return false;
         }
     }

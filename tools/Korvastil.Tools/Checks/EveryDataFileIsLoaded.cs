@@ -7,5 +7,5 @@ public sealed class EveryDataFileIsLoaded : IContentRule
     public IEnumerable<ContentFault> Check(LoadedContent content) =>
         from file in content.Files.List("data", withSubfolders: true)
         where !content.VisitedFiles.Contains(file)
-        select new ContentFault(file, "", "Nothing loads this file: no asset refers to it, and no class names it as a [RootAsset].");
+        select new ContentFault(file, "", "Nothing loads this file: no asset refers to it, and no [RootAsset] names it.");
 }

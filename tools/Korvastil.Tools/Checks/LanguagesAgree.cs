@@ -21,7 +21,7 @@ public sealed class LanguagesAgree : IContentRule
                 else if (string.IsNullOrWhiteSpace(entry.Text))
                     yield return entry.Place.Fault("The text is empty.");
                 else if (Parameters(entry) != Parameters(original))
-                    yield return entry.Place.Fault($"It takes {Parameters(entry)}, but in {original.Place.File} {Parameters(original)}.");
+                    yield return entry.Place.Fault($"It takes {Parameters(entry)}, but the original {Parameters(original)}.");
             }
         }
     }

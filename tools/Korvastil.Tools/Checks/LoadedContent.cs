@@ -16,10 +16,14 @@ public sealed class LoadedContent
     /// <summary>The data files that loading reached.</summary>
     public required IReadOnlySet<string> VisitedFiles { get; init; }
 
-    /// <summary>The strings, templates and objects that were read. No object of a failed load is here, since it may be half filled.</summary>
+    /// <summary>
+    /// The strings, templates and objects that were read. No object of a failed load is here, since it may be half filled.
+    /// </summary>
     public required IReadOnlyList<ContentValue> Values { get; init; }
 
-    /// <summary>Every <typeparamref name="T"/> in the content, an asset or something nested in one, with where it stands.</summary>
+    /// <summary>
+    /// Every <typeparamref name="T"/> in the content, an asset or something nested in one, with where it stands.
+    /// </summary>
     public IEnumerable<(T Value, ContentPlace Place)> All<T>() =>
         Values.Where(read => read.Value is T).Select(read => ((T)read.Value, read.Place));
 

@@ -11,7 +11,12 @@ namespace Korvastil.Tools.Checks;
 public sealed partial class UsedTermsExist : IContentRule
 {
     // Comments and character literals are matched only to step over them.
-    [GeneratedRegex("""//.*|'(?:\\.|[^'\\])'|(?<call>\b(?:Translate|SetTerm)\(\s*|\bTerm = )?\$?"(?<text>(?:\\.|[^"\\\n])*)"(?<joined>\s*\+)?""")]
+    [GeneratedRegex(
+        """
+        //.* | '(?:\\.|[^'\\])'
+        | (?<call>\b(?:Translate|SetTerm)\(\s*|\bTerm\s=\s)? \$? "(?<text>(?:\\.|[^"\\\n])*)" (?<joined>\s*\+)?
+        """,
+        RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex SourceLiteral { get; }
 
     [GeneratedRegex(@"^[\w-]+(/[\w.-]*[^\W_])+$")]
@@ -40,13 +45,15 @@ public sealed partial class UsedTermsExist : IContentRule
             {
                 var text = literal.Groups["text"];
                 if (IsMissing(text.Value, literal.Groups["call"].Success))
-                    yield return new ContentFault(file, $"line {source.AsSpan(0, text.Index).Count('\n') + 1}", Message(text.Value));
+                    yield return new ContentFault(file, $"line {LineAt(source, text.Index)}", Message(text.Value));
             }
         }
     }
 
     private static bool IsWholeText(Match literal) =>
         literal.Groups["text"] is { Success: true } text && !text.Value.Contains('{') && !literal.Groups["joined"].Success;
+
+    private static int LineAt(string source, int index) => source.AsSpan(0, index).Count('\n') + 1;
 
     private static string GroupOf(string term) => term.Split('/')[0];
 

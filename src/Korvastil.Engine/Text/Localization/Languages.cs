@@ -42,7 +42,9 @@ public static class Languages
         State.Changed?.Invoke();
     }
 
-    /// <summary>The term's text in the current language, its parameters unfilled; null when it has none or an empty one.</summary>
+    /// <summary>
+    /// The term's text in the current language, its parameters unfilled; null when it has none or an empty one.
+    /// </summary>
     public static string? Find(string term) =>
         State.Table.Entries.TryGetValue(term, out var entry) && entry.Text.Length > 0 ? entry.Text : null;
 

@@ -42,7 +42,9 @@ public sealed class LanguagesTests
     [Fact]
     public void Faults_of_all_tables_are_raised_together()
     {
-        var broken = Tables.With("text/en/more.json", """{ "Core/bun": "Roll", "UI/Count": 3 }""").Without("text/uk/language.json");
+        var broken = Tables
+            .With("text/en/more.json", """{ "Core/bun": "Roll", "UI/Count": 3 }""")
+            .Without("text/uk/language.json");
         using var app = new TestApp(host => host with { Content = broken });
 
         var failure = Record.Exception(() => Languages.Current);
@@ -61,6 +63,8 @@ public sealed class LanguagesTests
     {
         var values = new Dictionary<string, object> { ["NAME"] = "{[COUNT]}", ["COUNT"] = 1.5 };
 
-        Assert.Equal("{[COUNT]} 1.5 1.5 {[OTHER]} {0}", TextParameters.Apply("{[NAME]} {[COUNT]} {[COUNT]} {[OTHER]} {0}", values));
+        var text = TextParameters.Apply("{[NAME]} {[COUNT]} {[COUNT]} {[OTHER]} {0}", values);
+
+        Assert.Equal("{[COUNT]} 1.5 1.5 {[OTHER]} {0}", text);
     }
 }
