@@ -8,13 +8,9 @@ internal sealed class Silhouette
 
     private readonly bool[] _covered = new bool[Cells * Cells];
 
-    public Silhouette(Artwork artwork)
+    public Silhouette(Sprite sprite)
     {
-        using var picture = Texture.Painted(new Vector2Int(Cells, Cells), canvas =>
-        {
-            canvas.Scale(Cells / artwork.Size.X, Cells / artwork.Size.Y);
-            artwork.Paint(canvas);
-        });
+        using var picture = sprite.ToTexture(new Vector2Int(Cells, Cells));
         for (var i = 0; i < _covered.Length; i++)
             _covered[i] = picture.GetPixel(i % Cells, i / Cells).A >= LeastAlpha;
     }

@@ -17,7 +17,7 @@ public sealed class Sprite
         Name = name;
         Artwork = artwork;
         Border = border;
-        _silhouette = new Lazy<Silhouette>(() => new Silhouette(artwork));
+        _silhouette = new Lazy<Silhouette>(() => new Silhouette(this));
     }
 
     /// <summary>Its art id: the path under the art folder, without the extension.</summary>
@@ -68,6 +68,13 @@ public sealed class Sprite
 
     /// <summary>Triangles that follow its outline, in the space of <see cref="Bounds"/>.</summary>
     public Mesh CreateOutlineMesh() => _silhouette.Value.ToMesh(Bounds);
+
+    /// <summary>Its pixels when it is stretched to that size, without slicing. The caller owns the texture.</summary>
+    public Texture ToTexture(Vector2Int size) => Texture.Painted(size, canvas =>
+    {
+        canvas.Scale(size.X / Size.X, size.Y / Size.Y);
+        Artwork.Paint(canvas);
+    });
 
     public override string ToString() => Name;
 

@@ -1,0 +1,215 @@
+using Korvastil.Engine.Drawing;
+using Korvastil.Engine.Drawing.Rendering;
+using Korvastil.Engine.Text;
+using SkiaSharp;
+
+namespace Korvastil.Engine.Tests.Drawing;
+
+public sealed class RendererTests : DrawingTestBase
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Painting_only_the_damage_equals_painting_everything(int seed)
+    {
+        var random = new Random(seed);
+        var nodes = BuildBusyScene();
+        using var renderer = new Renderer(RenderMode.Stepped, cacheBytes: 100_000);
+        using var partial = new Surface();
+        using var full = new Surface();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            for (var changes = random.Next(3); changes > 0; changes--)
+                Disturb(nodes[random.Next(nodes.Length)], random);
+            renderer.Prepare();
+            renderer.PaintDamage(partial.Canvas);
+            renderer.Paint(full.Canvas);
+            Assert.True(partial.LargestDifferenceFrom(full) == 0, $"Frame {frame} differs by {partial.LargestDifferenceFrom(full)}.");
+        }
+    }
+
+    [Fact]
+    public void Only_what_changed_is_damaged_and_damage_waits_to_be_painted()
+    {
+        var nodes = Enumerable.Range(0, 5).Select(i => Box(40 * i, 0, 20, 10, Picture("halves"))).ToArray();
+        Root.Add(nodes);
+        using var renderer = new Renderer(RenderMode.Stepped);
+        using var surface = new Surface();
+        Settle(renderer, surface);
+        Assert.False(renderer.Prepare());
+
+        nodes[1].Active = false;
+        renderer.Prepare();
+        nodes[3].Require<Image>().Alpha = 0.5f;
+        Assert.True(renderer.Prepare());
+        Assert.Equal([SKRectI.Create(40, 90, 20, 10), SKRectI.Create(120, 90, 20, 10)], renderer.Damage.ToArray());
+
+        Screen.Resize(new Vector2Int(50, 40));
+        renderer.Prepare();
+        Assert.Equal([SKRectI.Create(50, 40)], renderer.Damage.ToArray());
+    }
+
+    [Theory]
+    [InlineData("disc")]
+    [InlineData("frame")]
+    public void A_scale_tween_is_not_rasterised_every_frame_and_ends_sharp(string art)
+    {
+        var node = Box(50, 20, 60, 50, Picture(art));
+        Root.Add(node);
+        using var renderer = new Renderer(RenderMode.Stepped);
+        using var surface = new Surface();
+        for (var frame = 1; frame <= 90; frame++)
+        {
+            node.Scale = new Vector2(frame / 50f);
+            renderer.Prepare();
+        }
+        Assert.InRange(renderer.Cache.MadeCount, 1, 3);
+
+        Settle(renderer, surface);
+        using var still = new Renderer(RenderMode.Still);
+        using var sharp = new Surface();
+        Settle(still, sharp);
+        Assert.Equal(0, surface.LargestDifferenceFrom(sharp));
+    }
+
+    [Fact]
+    public void Large_art_is_sharpened_in_the_background()
+    {
+        Screen.Resize(new Vector2Int(800, 800));
+        var node = Box(0, 0, 700, 700, Picture("disc"));
+        Root.Add(node);
+        using var renderer = new Renderer(RenderMode.Live);
+        renderer.Prepare();
+        node.Scale = new Vector2(1.1f);
+        while (renderer.Cache.MadeCount < 2)
+            renderer.Prepare();
+        Assert.Equal(4 * (700 * 700 + 770 * 770), renderer.Cache.Bytes);
+    }
+
+    [Fact]
+    public void What_is_covered_or_off_screen_is_neither_rasterised_nor_a_change()
+    {
+        var covered = Box(10, 10, 40, 40, Picture("disc"));
+        Root.Add(covered, Box(0, 0, 200, 100, Picture("halves")), Box(300, 0, 40, 40, Picture("frame")));
+        using var renderer = new Renderer(RenderMode.Stepped);
+        using var surface = new Surface();
+        Settle(renderer, surface);
+        covered.Rotation = 30;
+        Assert.False(renderer.Prepare());
+        Assert.Equal(1, renderer.Cache.MadeCount);
+    }
+
+    [Fact]
+    public void The_cache_keeps_to_its_budget_and_forgets_a_label_that_has_gone()
+    {
+        var node = Box(0, 0, 40, 40, Picture("disc"));
+        Root.Add(node);
+        using var renderer = new Renderer(RenderMode.Still, cacheBytes: 100_000);
+        for (var side = 40; side < 100; side++)
+        {
+            node.Size = new Vector2(side);
+            renderer.Prepare();
+            Assert.InRange(renderer.Cache.Bytes, 4 * side * side, 100_000);
+        }
+
+        var kept = renderer.Cache.Bytes;
+        var label = Root.Attach(new Label { Text = "a", FontSize = 10 });
+        renderer.Prepare();
+        Assert.True(renderer.Cache.Bytes > kept);
+        label.Enabled = false;
+        for (var frame = 0; frame < 600; frame++)
+            renderer.Prepare();
+        Assert.Equal(kept, renderer.Cache.Bytes);
+    }
+
+    [Fact]
+    public void A_frame_of_running_animations_allocates_nothing()
+    {
+        var nodes = BuildBusyScene();
+        using var renderer = new Renderer(RenderMode.Stepped);
+        using var surface = new Surface();
+        var canvas = surface.Canvas;
+        Play();
+        Play();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play()
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                for (var i = 0; i < nodes.Length; i++)
+                    (nodes[i].Scale, nodes[i].Rotation) = (new Vector2(1 + MathF.Sin(frame / 9f) / 8), i % 3 == 0 ? frame * 6 : 0);
+                renderer.Prepare();
+                renderer.PaintDamage(canvas);
+            }
+        }
+    }
+
+    private static void Settle(Renderer renderer, Surface surface)
+    {
+        for (var frame = 0; frame < RasterChooser.FramesToSettle; frame++)
+        {
+            renderer.Prepare();
+            renderer.PaintDamage(surface.Canvas);
+        }
+    }
+
+    private static void Disturb(Node node, Random random)
+    {
+        switch (random.Next(7))
+        {
+            case 0: node.AnchoredPosition = new Vector2(random.NextSingle() * 150, random.NextSingle() * 80); break;
+            case 1: node.Scale = new Vector2(random.Next(4) == 0 ? -1 : 1, 1) * (0.5f + random.NextSingle()); break;
+            case 2: node.Rotation = random.Next(2) * random.Next(360); break;
+            case 3: node.Active = random.Next(3) > 0; break;
+            case 4: node.SiblingIndex = random.Next(12); break;
+            case 5: node.Size = new Vector2(random.Next(70), random.Next(70)); break;
+            default: node.Get<Graphic>()?.Color = new Color(random.Next(2), 1, 1, random.Next(1, 3) / 2f); break;
+        }
+    }
+
+    private Node[] BuildBusyScene()
+    {
+        Root.Add(
+            Box(0, 0, 200, 100, Picture("halves")),
+            Box(10, 10, 40, 40, Picture("disc")),
+            Box(30, 40, 70, 50, Picture("frame")),
+            Box(90, 10, 30, 30, new Image { Sprite = Sprite.Load("disc"), Grey = true, Fill = ImageFill.Radial, FillAmount = 0.6f }),
+            Box(120, 60, 60, 20, new Image { Color = new Color(1, 1, 0), FillAmount = 0.7f }),
+            Box(150, 10, 40, 40, new TexturedQuad(Sprite.Load("disc"))),
+            Box(60, 60, 80, 30, new Label { Text = "Tea", FontSize = 20 }),
+            Box(20, 20, 60, 60, new RectMask()).Add(Box(30, 30, 50, 50, Picture("disc"))),
+            Box(100, 30, 60, 60, new Triangle(), new GraphicMask()).Add(Box(10, 0, 50, 30, Picture("halves"))),
+            Box(70, 20, 50, 50, new SoftMask { Sprite = Sprite.Load("disc"), Inverted = true })
+                .Add(Box(-20, -10, 90, 70, new Image { Color = new Color(0, 0, 0, 0.5f) })));
+        return [.. Root.Subtree().Skip(1)];
+    }
+
+    private sealed class Surface : IDisposable
+    {
+        private readonly SKBitmap _pixels = new(Screen.Width, Screen.Height);
+
+        public Surface() => Canvas = new SKCanvas(_pixels);
+
+        public SKCanvas Canvas { get; }
+
+        public int LargestDifferenceFrom(Surface other)
+        {
+            var mine = _pixels.GetPixelSpan();
+            var theirs = other._pixels.GetPixelSpan();
+            var largest = 0;
+            for (var i = 0; i < mine.Length; i++)
+                largest = Math.Max(largest, Math.Abs(mine[i] - theirs[i]));
+            return largest;
+        }
+
+        public void Dispose()
+        {
+            Canvas.Dispose();
+            _pixels.Dispose();
+        }
+    }
+}
