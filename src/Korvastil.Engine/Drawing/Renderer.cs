@@ -52,10 +52,14 @@ public sealed class Renderer : IDisposable
         (_list, _listBefore) = (_listBefore, _list);
         _recorder.RecordScreen(_list);
         _chooser.Choose(_list);
-        if (WholePicture == _listBefore.Clip)
-            _damage.Compare(CollectionsMarshal.AsSpan(_listBefore.Commands), CollectionsMarshal.AsSpan(_list.Commands));
-        else
+        if (WholePicture != _listBefore.Clip)
+        {
             Invalidate();
+            return true;
+        }
+        var commands = CollectionsMarshal.AsSpan(_list.Commands);
+        _damage.Compare(CollectionsMarshal.AsSpan(_listBefore.Commands), commands);
+        _damage.GrowAroundSmoothed(commands);
         return !Damage.IsEmpty;
     }
 

@@ -37,6 +37,22 @@ internal sealed class DamageTracker
         Add(after);
     }
 
+    /// <summary>Grows the areas until none cuts through a smoothed command, so that no seam shows where one ends.</summary>
+    public void GrowAroundSmoothed(ReadOnlySpan<DrawCommand> commands)
+    {
+        for (var hasGrown = _areas.Count > 0; hasGrown;)
+        {
+            hasGrown = false;
+            foreach (ref readonly var command in commands)
+            {
+                if (!command.IsSmoothed || !CutsThrough(command.Bounds))
+                    continue;
+                Add(command.Bounds);
+                hasGrown = true;
+            }
+        }
+    }
+
     public void Add(SKRectI area)
     {
         if (!area.HasArea)
@@ -64,6 +80,16 @@ internal sealed class DamageTracker
                 return (run, 0);
         }
         return (1, 1);
+    }
+
+    private bool CutsThrough(SKRectI bounds)
+    {
+        foreach (var area in _areas)
+        {
+            if (area.IntersectsWith(bounds) && !area.Contains(bounds))
+                return true;
+        }
+        return false;
     }
 
     private void Add(ReadOnlySpan<DrawCommand> commands)

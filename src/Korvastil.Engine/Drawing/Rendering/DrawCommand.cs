@@ -64,6 +64,14 @@ internal record struct DrawCommand
         DrawKind.Picture => IsSnapped && Raster is { IsOpaque: true },
         _ => false,
     };
+
+    /// <summary>Whether it is smoothed or filtered, which comes out slightly differently when a clip cuts through it.</summary>
+    public readonly bool IsSmoothed => Kind switch
+    {
+        DrawKind.Rectangle => !Quad.IsUpright,
+        DrawKind.Picture => !IsSnapped,
+        _ => Kind is DrawKind.Wedge or DrawKind.Triangles,
+    };
 }
 
 /// <summary>A stretch of a list's vertices. Two are equal when they hold the same, wherever they start.</summary>
