@@ -6,10 +6,10 @@ using Korvastil.Engine.Text;
 namespace Korvastil.Engine.Controls;
 
 /// <summary>
-/// One line of editable text. Its node needs a graphic that catches input. Editing begins with all the text selected, and ends
-/// with Enter, with Escape, which brings the old text back, or when the focus goes elsewhere.
+/// One line of editable text. Editing begins with all the text selected, and ends with Enter, with Escape, which brings the
+/// old text back, or when the focus goes elsewhere.
 /// </summary>
-public sealed class TextField : Component, ITextReceiver, IPointerDownHandler, IDragHandler
+public sealed class TextField : Control, ITextReceiver, IDragHandler
 {
     // A whole document on the clipboard must not stall the frame.
     private const int MaxPasteLength = 1000;
@@ -54,8 +54,6 @@ public sealed class TextField : Component, ITextReceiver, IPointerDownHandler, I
         }
     }
 
-    bool IFocusable.CanTakeFocus => true;
-
     public void SetTextWithoutNotify(string text)
     {
         if (text != Text)
@@ -85,8 +83,9 @@ public sealed class TextField : Component, ITextReceiver, IPointerDownHandler, I
         EditEnded?.Invoke(Text);
     }
 
-    void IPointerDownHandler.OnPointerDown(PointerEvent pointer)
+    public override void OnPointerDown(PointerEvent pointer)
     {
+        base.OnPointerDown(pointer);
         if (_focusFrame != Time.Frame)
             MoveCaret(pointer.Position, select: Keyboard.IsShiftHeld);
     }
