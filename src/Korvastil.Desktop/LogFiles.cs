@@ -4,8 +4,8 @@ using System.Text;
 namespace Korvastil.Desktop;
 
 /// <summary>
-/// The log on disk: korvastil.log, which moves on to korvastil.1.log and so forth when it is full. Warnings and errors are also
-/// written to <paramref name="console"/>. It never throws, since a full disk must not end the game.
+/// The log on disk: korvastil.log, which moves on to korvastil.1.log and so forth when it is full. A full disk must not end
+/// the game, so a failure to write is only mentioned on <paramref name="console"/>, once.
 /// </summary>
 internal sealed class LogFiles(string folder, TextWriter console, int maxFileBytes = 1 << 20) : ILogSink, IDisposable
 {
@@ -24,8 +24,6 @@ internal sealed class LogFiles(string folder, TextWriter console, int maxFileByt
         var lines = Format(level, message);
         lock (_gate)
         {
-            if (level != LogLevel.Info)
-                console.Write(lines);
             try
             {
                 Append(Encoding.UTF8.GetBytes(lines));

@@ -1,5 +1,7 @@
 using Korvastil.Desktop.Startup;
+using Korvastil.Engine.Drawing;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Korvastil.Desktop.Windowing;
@@ -16,6 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private const int TitleBarHeight = 48;
+    private const int IconSide = 128;
 
     /// <param name="size">Null for the usual size, or the largest that fits.</param>
     /// <exception cref="StartupException">The system gives no such window.</exception>
@@ -55,6 +58,19 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
+    public void SetIcon(Sprite drawing)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSide / drawing.Size.X, IconSide / drawing.Size.Y);
+        drawing.Paint(canvas);
+
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
     /// <summary>From the window's coordinates, y down, to the game's screen pixels, y up.</summary>
     public Vector2 ToScreen(float x, float y)
     {
@@ -66,6 +82,12 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (isOn != SDL_TextInputActive(Handle))
             _ = isOn ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+    }
+
+    public static void KeepScreenAwake(bool keep)
+    {
+        if (keep == SDL_ScreenSaverEnabled())
+            _ = keep ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     public void Dispose() => SDL_DestroyWindow(Handle);
