@@ -22,6 +22,7 @@ internal static class DesktopGame
         log.Write(LogLevel.Info, FormattableString.Invariant($"[Desktop] Korvastil {new DeviceInfo().AppVersion}, seed {seed}"));
 
         var content = ContentFiles.Shipped;
+        ContentPreflight.Run(content, log);
         using var video = new VideoSystem();
         using var presenter = Presenters.Open(options.Renderer, options.Size, log);
         presenter.Window.SetIcon(Sprite.Load("brand/icon", content));

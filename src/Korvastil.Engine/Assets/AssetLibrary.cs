@@ -40,6 +40,13 @@ public sealed class AssetLibrary
         return [.. files.Select(file => file[Folder.Length..^Extension.Length])];
     }
 
+    /// <summary>Each path that a <see cref="RootAssetAttribute"/> in the assembly stands for, with the class that it marks.</summary>
+    public IEnumerable<(Type Type, string Path)> RootsOf(Assembly assembly) =>
+        from type in assembly.GetTypes()
+        from root in type.GetCustomAttributes<RootAssetAttribute>()
+        from path in IsPattern(root.Path) ? List(root.Path) : [root.Path]
+        select (type, path);
+
     /// <exception cref="ContentException">The asset, or one that it refers to, has faults.</exception>
     public Asset Load(string path, Type type) =>
         _assets.GetValueOrDefault(path) is { } loaded && type.IsInstanceOfType(loaded) ? loaded : Load([path], type)[0];

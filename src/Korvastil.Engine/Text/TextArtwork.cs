@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Korvastil.Engine.Drawing;
+using Korvastil.Engine.Drawing.Rendering;
 using SkiaSharp;
 
 namespace Korvastil.Engine.Text;
@@ -106,7 +107,7 @@ internal sealed class TextArtwork : Artwork
             return;
         var sigma = silhouette.Softness * runs[0].FontSize;
         using var blur = sigma > 0 ? SKImageFilter.CreateBlur(sigma, sigma) : null;
-        using var layer = new SKPaint { Color = ToSkia(silhouette.Color), ImageFilter = blur };
+        using var layer = new SKPaint { Color = silhouette.Color.ToSkia(), ImageFilter = blur };
         using var paint = new SKPaint { IsAntialias = true, Color = layer.Color.WithAlpha(255), StrokeJoin = SKStrokeJoin.Round };
 
         // Strokes overlap each other, so they are faded and blurred together.
@@ -133,7 +134,7 @@ internal sealed class TextArtwork : Artwork
         using var paint = new SKPaint { IsAntialias = true };
         foreach (var run in runs)
         {
-            paint.Color = ToSkia(run.Color ?? _look.Color);
+            paint.Color = (run.Color ?? _look.Color).ToSkia();
             canvas.DrawPath(run.Path, paint);
         }
     }
@@ -149,8 +150,8 @@ internal sealed class TextArtwork : Artwork
             var color = glyph.Color ?? _look.Color;
             corners.Pixels =
             [
-                ToSkia(gradient.BottomLeft * color), ToSkia(gradient.BottomRight * color),
-                ToSkia(gradient.TopLeft * color), ToSkia(gradient.TopRight * color),
+                (gradient.BottomLeft * color).ToSkia(), (gradient.BottomRight * color).ToSkia(),
+                (gradient.TopLeft * color).ToSkia(), (gradient.TopRight * color).ToSkia(),
             ];
             using var shader = corners.ToShader(
                 SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), pixelsToSquare);
@@ -184,9 +185,6 @@ internal sealed class TextArtwork : Artwork
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
-    private static SKColor ToSkia(Color color) =>
-        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
     private readonly record struct Run(SKPath Path, float FontSize, Color? Color);
 }

@@ -1,3 +1,4 @@
+using Korvastil.Engine.Drawing;
 using Korvastil.Engine.Layout;
 using Korvastil.Engine.Tests.Input;
 using Korvastil.Engine.Text;

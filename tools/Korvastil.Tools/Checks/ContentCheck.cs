@@ -48,7 +48,7 @@ public sealed record ContentCheck
         var library = App.State<AssetLibrary>();
         var values = new List<ContentValue>();
         var textFiles = new List<string>();
-        foreach (var (type, path) in Roots(library))
+        foreach (var (type, path) in library.RootsOf(Game))
         {
             var read = new List<ContentValue>();
             library.Observer = read.Add;
@@ -77,12 +77,6 @@ public sealed record ContentCheck
             Values = values,
         };
     }
-
-    private IEnumerable<(Type Type, string Path)> Roots(AssetLibrary library) =>
-        from type in Game.GetTypes()
-        from root in type.GetCustomAttributes<RootAssetAttribute>()
-        from path in AssetLibrary.IsPattern(root.Path) ? library.List(root.Path) : [root.Path]
-        select (type, path);
 
     private static bool Collect(List<ContentFault> faults, string subject, Action step)
     {
