@@ -1,7 +1,6 @@
 using Korvastil.Desktop.Startup;
 using Korvastil.Engine.Drawing;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Korvastil.Desktop.Windowing;
@@ -60,13 +59,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(Sprite drawing)
     {
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(IconSide / drawing.Size.X, IconSide / drawing.Size.Y);
-        drawing.Paint(canvas);
-
-        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        using var picture = drawing.ToTexture(new Vector2Int(IconSide, IconSide));
+        var icon = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        for (var y = 0; y < IconSide; y++)
+        {
+            for (var x = 0; x < IconSide; x++)
+            {
+                var (red, green, blue, alpha) = picture.GetPixel(x, IconSide - 1 - y);
+                SDL_WriteSurfacePixelFloat(icon, x, y, red, green, blue, alpha);
+            }
+        }
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Korvastil.Engine.Assets;
-using SkiaSharp;
 
 namespace Korvastil.Engine.Drawing;
 
@@ -76,8 +75,6 @@ public sealed class Sprite
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);
         Artwork.Paint(canvas);
     });
-    /// <summary>For hosts: paints it from (0, 0) at the top left to <see cref="Size"/>, y down.</summary>
-    public void Paint(SKCanvas canvas) => Artwork.Paint(canvas);
 
     public override string ToString() => Name;
 

@@ -109,7 +109,9 @@ internal sealed class TextLayout(ShapedText text)
             {
                 var advance = text.AdvanceOf(character) * FontSize;
                 _cells.Add(new Rect(pen.X, top, advance, height));
-                PlaceCharacter(character, pen, advance, ref nextGlyph);
+                PlaceCharacter(character, pen, ref nextGlyph);
+                if (text.Formats[character].IsUnderlined && advance > 0 && character < line.InkEnd)
+                    Underline(character, pen, advance);
                 pen.X += advance;
             }
             if (line.HasEllipsis)
@@ -128,7 +130,7 @@ internal sealed class TextLayout(ShapedText text)
             _cells.Add(default);
     }
 
-    private void PlaceCharacter(int character, Vector2 pen, float advance, ref int nextGlyph)
+    private void PlaceCharacter(int character, Vector2 pen, ref int nextGlyph)
     {
         var format = text.Formats[character];
         for (; nextGlyph < text.Glyphs.Length && text.Glyphs[nextGlyph].Character <= character; nextGlyph++)
@@ -137,11 +139,13 @@ internal sealed class TextLayout(ShapedText text)
             if (owner == character)
                 Add(shape.Outline, Rect.FromCorners(shape.Ink.Min + offset, shape.Ink.Max + offset), pen, character, format);
         }
-        if (format.IsUnderlined && advance > 0)
-        {
-            var bar = new Rect(0, UnderlineTop - UnderlineThickness, advance / (FontSize * format.Scale), UnderlineThickness);
-            Add(UnitSquare, bar, pen, character, format);
-        }
+    }
+
+    private void Underline(int character, Vector2 pen, float advance)
+    {
+        var format = text.Formats[character];
+        var bar = new Rect(0, UnderlineTop - UnderlineThickness, advance / (FontSize * format.Scale), UnderlineThickness);
+        Add(UnitSquare, bar, pen, character, format);
     }
 
     private void Add(SKPath outline, Rect ink, Vector2 pen, int character, in TextFormat format)

@@ -1,9 +1,10 @@
 namespace Korvastil.Engine.Text;
 
 /// <summary>The characters from <paramref name="Start"/> up to <paramref name="End"/>.</summary>
-/// <param name="Width">In ems, without the blanks at its end.</param>
+/// <param name="InkEnd">Where the blanks at its end begin.</param>
+/// <param name="Width">In ems, without those blanks.</param>
 /// <param name="Scale">That of its largest character.</param>
-internal readonly record struct TextLine(int Start, int End, float Width, float Scale, bool HasEllipsis = false)
+internal readonly record struct TextLine(int Start, int End, int InkEnd, float Width, float Scale, bool HasEllipsis = false)
 {
     public float Height => Font.LineHeight * Scale;
 }
@@ -92,15 +93,16 @@ internal sealed class TextLines(ShapedText text)
     private TextLine Measure(int start, int end)
     {
         float pen = 0, width = 0, scale = 0;
+        var inkEnd = start;
         for (var i = start; i < end; i++)
         {
             pen += text.AdvanceOf(i);
             if (IsBlank(text.Characters[i]))
                 continue;
-            width = pen;
+            (width, inkEnd) = (pen, i + 1);
             scale = MathF.Max(scale, text.Formats[i].Scale);
         }
-        return new TextLine(start, end, width, scale > 0 ? scale : text.Formats[start].Scale);
+        return new TextLine(start, end, inkEnd, width, scale > 0 ? scale : text.Formats[start].Scale);
     }
 
     private TextLine Shorten(TextLine line, float maxWidth, float ellipsisWidth)

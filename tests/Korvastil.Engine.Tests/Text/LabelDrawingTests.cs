@@ -1,4 +1,5 @@
 using Korvastil.Engine.Drawing;
+using Korvastil.Engine.Layout;
 using Korvastil.Engine.Tests.Input;
 using Korvastil.Engine.Text;
 
@@ -16,7 +17,7 @@ public sealed class LabelDrawingTests : InputTestBase
     public LabelDrawingTests()
     {
         Screen.Resize(new Vector2Int(400, 400));
-        Root.Add(Area("label", 0, 0, 400, 400).With(_label));
+        Root.Add(new Node().Stretched().With(_label));
         _label.PlacingGlyphs += quads => _quads = [.. quads];
         Screenshot.Take().Dispose();
     }
