@@ -29,6 +29,11 @@ public static class Maths
     /// <summary>The vector's angle, in degrees anticlockwise from the x axis.</summary>
     public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 
+    /// <summary>Scales, then turns anticlockwise, then moves.</summary>
+    public static Matrix3x2 Pose(Vector2 position, float degrees, Vector2 scale) =>
+        Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+        * Matrix3x2.CreateTranslation(position);
+
     public static Vector2 WithX(this Vector2 vector, float x) => new(x, vector.Y);
 
     public static Vector2 WithY(this Vector2 vector, float y) => new(vector.X, y);

@@ -1,20 +1,17 @@
-using Newtonsoft.Json;
-
 namespace Korvastil.Engine.Animation;
 
 /// <summary>A point of a <see cref="Curve"/>. Tangents are slopes, in value per unit of time.</summary>
 public readonly record struct CurveKey(float Time, float Value, float InTangent = 0, float OutTangent = 0);
 
 /// <summary>
-/// Cubic Hermite segments between keys, level before the first and after the last. In JSON it is a list of keys, each
-/// <c>[time, value]</c>, <c>[time, value, tangent]</c> or <c>[time, value, inTangent, outTangent]</c>.
+/// Cubic Hermite segments between keys, level before the first and after the last. In content it is a list of keys, each
+/// <c>[time, value]</c> or <c>[time, value, inTangent, outTangent]</c>.
 /// </summary>
-[JsonConverter(typeof(CurveConverter))]
 public sealed class Curve
 {
     private readonly CurveKey[] _keys;
 
-    public Curve(params IEnumerable<CurveKey> keys)
+    public Curve(params IReadOnlyList<CurveKey> keys)
     {
         _keys = [.. keys.OrderBy(key => key.Time)];
         if (_keys.Length == 0)
@@ -22,10 +19,13 @@ public sealed class Curve
     }
 
     /// <summary>A straight line from (0, 0) to (1, 1).</summary>
-    public static Curve Linear { get; } = new(new(0, 0, 1, 1), new(1, 1, 1, 1));
+    public static Curve Linear { get; } = Line(0, 1);
 
     /// <summary>From (0, 0) to (1, 1), level at both ends.</summary>
     public static Curve EaseInOut { get; } = new(new(0, 0), new(1, 1));
+
+    /// <summary>A straight line over the times 0 to 1.</summary>
+    public static Curve Line(float from, float to) => new(new(0, from, 0, to - from), new(1, to, to - from));
 
     public IReadOnlyList<CurveKey> Keys => _keys;
 

@@ -6,6 +6,7 @@ namespace Korvastil.Engine.Assets;
 public sealed class AssetLibrary
 {
     private const string Folder = "data/";
+    private const string AnimationsFolder = "animations/";
     private const string Extension = ".json";
 
     private static readonly PropertyInfo NameProperty = typeof(Asset).GetProperty(nameof(Asset.Name))!;
@@ -25,7 +26,7 @@ public sealed class AssetLibrary
 
     internal ContentFiles Content { get; } = App.Current.Host.Content;
 
-    public static string FileOf(string path) => Folder + path + Extension;
+    public static string FileOf(string path) => RootOf(path) + path + Extension;
 
     public static bool IsPattern(string path) => path.EndsWith("/*", StringComparison.Ordinal) || IsDeepPattern(path);
 
@@ -36,8 +37,8 @@ public sealed class AssetLibrary
     {
         if (!IsPattern(pattern))
             throw new ArgumentException($"\"{pattern}\" ends in neither /* nor /**.", nameof(pattern));
-        var files = Content.List(Folder + pattern[..pattern.LastIndexOf('/')], Extension, IsDeepPattern(pattern));
-        return [.. files.Select(file => file[Folder.Length..^Extension.Length])];
+        var files = Content.List(RootOf(pattern) + pattern[..pattern.LastIndexOf('/')], Extension, IsDeepPattern(pattern));
+        return [.. files.Select(file => file[RootOf(pattern).Length..^Extension.Length])];
     }
 
     /// <summary>Each path that a <see cref="RootAssetAttribute"/> in the assembly stands for, with the class that it marks.</summary>
@@ -79,6 +80,8 @@ public sealed class AssetLibrary
     internal void Report(ContentFault fault) => _batch?.Faults.Add(fault);
 
     internal void OnFilled(Asset asset, ContentPlace place) => _batch?.Filled.Add((asset, place));
+
+    private static string RootOf(string path) => path.StartsWith(AnimationsFolder, StringComparison.Ordinal) ? "" : Folder;
 
     private static bool IsDeepPattern(string path) => path.EndsWith("/**", StringComparison.Ordinal);
 

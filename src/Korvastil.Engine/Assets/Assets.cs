@@ -2,6 +2,7 @@ namespace Korvastil.Engine.Assets;
 
 /// <summary>
 /// Loads the running game's data: the path "Windows/WindowsConfig" is the file content/data/Windows/WindowsConfig.json.
+/// Only a path that starts with "animations/" lies directly under content.
 /// A load that meets faults raises one <see cref="ContentException"/> with all of them.
 /// </summary>
 /// <remarks>
