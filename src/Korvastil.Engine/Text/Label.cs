@@ -20,6 +20,8 @@ public sealed class Label : Graphic, ILayoutSize
     private readonly TextLines _measuring;
     private readonly TextArtwork _artwork = new();
     private readonly List<GlyphQuad> _quads = [];
+    private readonly List<char> _characters = [];
+    private string? _text;
     private bool _isShaped;
     private bool _areGlyphsPlaced;
     private TextFrame? _arrangedFor;
@@ -38,7 +40,15 @@ public sealed class Label : Graphic, ILayoutSize
     public event Action<Span<GlyphQuad>>? PlacingGlyphs;
 
     [AllowNull]
-    public string Text { get; set => SetAndReshape(ref field, value ?? ""); } = "";
+    public string Text
+    {
+        get => _text ??= new string(Characters);
+        set
+        {
+            SetText(value);
+            _text = value;
+        }
+    }
 
     /// <summary>Switch it off for text that a player typed.</summary>
     public bool RichText { get; set => SetAndReshape(ref field, value); } = true;
@@ -100,6 +110,8 @@ public sealed class Label : Graphic, ILayoutSize
     /// <summary>The box of each character, in the node's own space.</summary>
     internal ReadOnlySpan<Rect> Cells => Arranged.Cells;
 
+    private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(_characters);
+
     private TextFrame Frame => new(Node.Rect, Alignment, FontSize, MinFontSize, Wraps, Overflow);
 
     private TextLayout Arranged
@@ -115,6 +127,17 @@ public sealed class Label : Graphic, ILayoutSize
             _areGlyphsPlaced = false;
             return _layout;
         }
+    }
+
+    /// <summary>Sets <see cref="Text"/> without making a string, for a text that changes every frame.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Characters))
+            return;
+        _characters.Clear();
+        _characters.AddRange(text);
+        _text = null;
+        Refresh();
     }
 
     /// <summary>Has the text read and laid out again.</summary>
@@ -168,7 +191,7 @@ public sealed class Label : Graphic, ILayoutSize
     private ShapedText Shape()
     {
         if (!_isShaped)
-            _shaped.Set(Preprocessor?.Invoke(Text) ?? Text, RichText, Style.Weight, FontSize);
+            _shaped.Set(Preprocessor is null ? Characters : Preprocessor(Text), RichText, Style.Weight, FontSize);
         _isShaped = true;
         return _shaped;
     }

@@ -24,7 +24,7 @@ internal sealed class ShapedText
     public float AdvanceOf(int character) => _advances[character] * _formats[character].Scale;
 
     /// <param name="fontSize">What a size tag in units is measured against.</param>
-    public void Set(string text, bool readTags, FontWeight weight, float fontSize)
+    public void Set(ReadOnlySpan<char> text, bool readTags, FontWeight weight, float fontSize)
     {
         _characters.Clear();
         _formats.Clear();
