@@ -14,6 +14,9 @@ internal abstract class Artwork
     /// <summary>True when it never changes, outlives the nodes that show it, and may be painted on several threads at once.</summary>
     public virtual bool IsShared => false;
 
+    /// <summary>Does now what the first painting would otherwise have to.</summary>
+    public virtual void Prepare() { }
+
     /// <summary>Paints from (0, 0) at the top left to <see cref="Size"/>, y down.</summary>
     public abstract void Paint(SKCanvas canvas);
 }

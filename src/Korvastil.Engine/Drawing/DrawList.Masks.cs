@@ -52,7 +52,7 @@ public sealed partial class DrawList
         {
             BeginShape();
             if (open.Shape is { } shape)
-                Commands.Add(shape with { Bounds = Clip, Color = SKColors.White, IsClipped = true, IsMasked = true });
+                Commands.Add(shape with { Bounds = Clip, Color = SKColors.White, IsMasked = true });
         }
 
         var scope = _scopes.Pop();

@@ -108,7 +108,6 @@ public sealed partial class DrawList
         command.Bounds = SKRectI.Intersect(reach, Clip);
         if (command.Color.Alpha == 0 || !command.Bounds.HasArea)
             return;
-        command.IsClipped = command.Bounds != reach;
         command.IsMasked = _maskDepth > 0;
         Commands.Add(command);
     }

@@ -6,7 +6,7 @@ namespace Korvastil.Engine.Drawing;
 
 public enum RenderMode
 {
-    /// <summary>For a window: as <see cref="Stepped"/>, but large art is sharpened on a worker thread, whenever that is done.</summary>
+    /// <summary>For a window: as <see cref="Stepped"/>, but worker threads parse art ahead and sharpen what is large.</summary>
     Live,
 
     /// <summary>What changes size is filtered from a near size until it settles. The same frames give the same pictures.</summary>
@@ -29,6 +29,8 @@ public sealed class Renderer : IDisposable
     private readonly DamageTracker _damage = new();
     private readonly Painter _painter = new();
     private readonly RasterChooser _chooser;
+    private readonly RenderMode _mode;
+    private ArtPreloader? _preloader;
     private DrawList _list = new();
     private DrawList _listBefore = new();
 
@@ -37,6 +39,7 @@ public sealed class Renderer : IDisposable
     {
         Cache = new RasterCache(cacheBytes);
         _chooser = new RasterChooser(Cache, mode);
+        _mode = mode;
     }
 
     /// <summary>What has changed since the last painting, in pixels from the top left corner. No two overlap.</summary>
@@ -49,6 +52,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Records the screen as it is now. False when the picture painted last is still right.</summary>
     public bool Prepare()
     {
+        if (_mode == RenderMode.Live)
+            _preloader ??= new ArtPreloader(App.Current.Host.Content);
         (_list, _listBefore) = (_listBefore, _list);
         _recorder.RecordScreen(_list);
         _chooser.Choose(_list);
@@ -87,6 +92,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _preloader?.Dispose();
         _chooser.Dispose();
         _painter.Dispose();
         Cache.Dispose();

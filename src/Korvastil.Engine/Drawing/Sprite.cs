@@ -8,6 +8,9 @@ public sealed class Sprite
 {
     public const float DefaultPixelsPerUnit = 100;
 
+    private const string Folder = "art/";
+    private const string Extension = ".svg";
+
     private static readonly ConditionalWeakTable<ContentFile, Sprite> Drawings = [];
 
     private readonly Lazy<Silhouette> _silhouette;
@@ -52,7 +55,12 @@ public sealed class Sprite
     public static Sprite? Find(string id) => App.Current.Host.Content.Exists(FileOf(id)) ? Load(id) : null;
 
     /// <summary>The content file of an art id.</summary>
-    public static string FileOf(string id) => $"art/{id}.svg";
+    public static string FileOf(string id) => Folder + id + Extension;
+
+    /// <summary>The ids of the drawings in a folder of art and below it; of all drawings for an empty name.</summary>
+    public static IEnumerable<string> List(ContentFiles content, string folder = "") =>
+        content.List($"{Folder}{folder}".TrimEnd('/'), Extension, withSubfolders: true)
+            .Select(file => file[Folder.Length..^Extension.Length]);
 
     /// <summary>A sprite of the whole texture, which stays its caller's to dispose. The pivot is the centre unless given.</summary>
     public static Sprite FromTexture(
@@ -68,6 +76,10 @@ public sealed class Sprite
 
     /// <summary>Triangles that follow its outline, in the space of <see cref="Bounds"/>.</summary>
     public Mesh CreateOutlineMesh() => _silhouette.Value.ToMesh(Bounds);
+
+    /// <summary>Parses the drawing now instead of when it is first shown. Any thread may call it.</summary>
+    /// <exception cref="ContentException">It can't be drawn.</exception>
+    public void Preload() => Artwork.Prepare();
 
     /// <summary>Its pixels when it is stretched to that size, without slicing. The caller owns the texture.</summary>
     public Texture ToTexture(Vector2Int size) => Texture.Painted(size, canvas =>

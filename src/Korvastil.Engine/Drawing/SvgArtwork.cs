@@ -9,9 +9,6 @@ namespace Korvastil.Engine.Drawing;
 /// <summary>An SVG file. Opening it reads only the root element; the drawing is parsed when it is first painted.</summary>
 internal sealed class SvgArtwork : Artwork
 {
-    // The SVG library's parser keeps static tables that it doesn't guard.
-    private static readonly Lock ParserLock = new();
-
     private readonly ContentFile _file;
     private readonly string _path;
     private readonly Lazy<SKPicture> _picture;
@@ -33,6 +30,8 @@ internal sealed class SvgArtwork : Artwork
     public SliceBorder Border { get; }
 
     public override bool IsShared => true;
+
+    public override void Prepare() => _ = _picture.Value;
 
     public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_picture.Value);
 
@@ -66,16 +65,13 @@ internal sealed class SvgArtwork : Artwork
     // an index by which painting a part of it skips the rest.
     private SKPicture Parse()
     {
-        lock (ParserLock)
-        {
-            using var svg = new SKSvg();
-            var drawing = Load(svg) ?? throw Fault("It can't be drawn.");
-            using var recorder = new SKPictureRecorder();
-            var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true);
-            canvas.Scale(Size.X / drawing.CullRect.Width, Size.Y / drawing.CullRect.Height);
-            drawing.Playback(canvas);
-            return recorder.EndRecording();
-        }
+        using var svg = new SKSvg();
+        var drawing = Load(svg) ?? throw Fault("It can't be drawn.");
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true);
+        canvas.Scale(Size.X / drawing.CullRect.Width, Size.Y / drawing.CullRect.Height);
+        drawing.Playback(canvas);
+        return recorder.EndRecording();
     }
 
     private SKPicture? Load(SKSvg svg)

@@ -82,8 +82,7 @@ public sealed class RendererTests : DrawingTestBase
         using var renderer = new Renderer(RenderMode.Live);
         renderer.Prepare();
         node.Scale = new Vector2(1.1f);
-        while (renderer.Cache.MadeCount < 2)
-            renderer.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => renderer.Prepare() && renderer.Cache.MadeCount == 2, TimeSpan.FromMinutes(1)));
         Assert.Equal(4 * (700 * 700 + 770 * 770), renderer.Cache.Bytes);
     }
 

@@ -49,7 +49,7 @@ internal static class ContactSheet
         {
             var clock = Stopwatch.StartNew();
             var sprite = Sprite.Load(id);
-            sprite.ToTexture(new Vector2Int(1, 1)).Dispose();
+            sprite.Preload();
             var parsing = clock.Elapsed.TotalMilliseconds;
 
             var size = PlaySize(sprite);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Korvastil.Engine.Assets;
+using Korvastil.Engine.Drawing;
 
 namespace Korvastil.Tools.Sheets;
 
@@ -16,8 +17,8 @@ internal static class SheetCommand
     private static int Run(string argument)
     {
         var folder = argument.Replace('\\', '/').Split("content/art/")[^1].Trim('/');
-        var files = ContentFiles.Shipped.List($"art/{folder}", ".svg", withSubfolders: true);
-        if (files.Count == 0)
+        var ids = Sprite.List(ContentFiles.Shipped, folder).ToList();
+        if (ids.Count == 0)
         {
             Console.Error.WriteLine($"There are no drawings in content/art/{folder}.");
             return 1;
@@ -25,7 +26,7 @@ internal static class SheetCommand
 
         var log = new ConsoleLog();
         using var app = new App(new AppHost { Log = log });
-        var pages = ContactSheet.Draw(files.Select(file => file["art/".Length..^".svg".Length]));
+        var pages = ContactSheet.Draw(ids);
         var directory = Directory.CreateDirectory(Path.Combine(Repository.Root, "artifacts", "sheets")).FullName;
         foreach (var (index, page) in pages.Index())
         {

@@ -29,9 +29,6 @@ internal record struct DrawCommand
     public SKRectI Bounds;
     public DrawKind Kind;
 
-    /// <summary>Whether a clip took something off <see cref="Bounds"/>, so that painting has to be held to them.</summary>
-    public bool IsClipped;
-
     /// <summary>Whether it lies between a <see cref="DrawKind.BeginMasked"/> and its end.</summary>
     public bool IsMasked;
     public bool IsGrey;

@@ -69,8 +69,7 @@ internal sealed class Painter : IDisposable
                 break;
             default:
                 canvas.Save();
-                if (command.IsClipped || command.IsSmoothed)
-                    canvas.ClipRect(command.Bounds);
+                canvas.ClipRect(command.Bounds);
                 PaintPlaced(canvas, command, vertices);
                 canvas.Restore();
                 break;

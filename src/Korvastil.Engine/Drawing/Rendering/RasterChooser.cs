@@ -14,6 +14,7 @@ internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDispo
 
     private const float LeastScale = 0.4f;
     private const float MostScale = 1.3f;
+    private const float MostScaleWhileWaiting = 3;
     private const float MostPixels = 12e6f;
 
     private readonly BackgroundRasteriser _background = new(cache);
@@ -71,7 +72,6 @@ internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDispo
             flipX ? -place.Width : place.Width, 0, 0, flipY ? -place.Height : place.Height,
             flipX ? place.Right : place.Left, flipY ? place.Bottom : place.Top);
         command.Bounds = SKRectI.Intersect(command.Bounds, place);
-        command.IsClipped = command.Bounds != place;
         command.IsSnapped = true;
     }
 
@@ -106,12 +106,9 @@ internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDispo
     private bool HasSettled(Sighting sighting) =>
         mode == RenderMode.Still || (_framesSeen[sighting] = _framesSeenBefore.GetValueOrDefault(sighting) + 1) >= FramesToSettle;
 
-    private bool IsLeftToWorker(Artwork artwork, Vector2Int size, Slicing slicing)
-    {
-        if (mode != RenderMode.Live || !artwork.IsShared || size.X * size.Y < Rasteriser.LargeArea)
-            return false;
-        return _background.TryStart(artwork, size, slicing);
-    }
+    private bool IsLeftToWorker(Artwork artwork, Vector2Int size, Slicing slicing) =>
+        mode == RenderMode.Live && artwork.IsShared && size.X * size.Y >= Rasteriser.LargeArea
+        && _background.TryStart(artwork, size, slicing);
 
     // What pops in or pulses is on its way to its rest size, so a raster of that size is not wasted.
     private Raster? FindStandIn(Artwork artwork, Vector2 shown, Vector2 rest)
@@ -119,7 +116,12 @@ internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDispo
         if (cache.FindNear(artwork, Limited(shown), LeastScale, MostScale) is { } near)
             return near;
         var restWillDo = shown.X <= rest.X * MostScale && shown.Y <= rest.Y * MostScale;
-        return cache.Get(artwork, Limited(restWillDo ? rest : shown), default);
+        var size = Limited(restWillDo ? rest : shown);
+        if (cache.Find(artwork, size, default) is { } known)
+            return known;
+        return cache.FindNear(artwork, size, 0, MostScaleWhileWaiting) is { } rough && IsLeftToWorker(artwork, size, default)
+            ? rough
+            : cache.Get(artwork, size, default);
     }
 
     private readonly record struct Sighting(Artwork Artwork, Vector2 Size, Vector2 Stretched);
