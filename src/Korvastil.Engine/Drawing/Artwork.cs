@@ -11,7 +11,9 @@ internal abstract class Artwork
     /// <summary>Changes whenever it would paint differently.</summary>
     public virtual int Version => 0;
 
-    /// <summary>True when it never changes, outlives the nodes that show it, and may be painted on several threads at once.</summary>
+    /// <summary>
+    /// True when it never changes, outlives the nodes that show it, and may be painted on several threads at once.
+    /// </summary>
     public virtual bool IsShared => false;
 
     /// <summary>Does now what the first painting would otherwise have to.</summary>

@@ -39,7 +39,8 @@ public sealed class Canvas : Component
     public float ScaleFactor => Root.Node.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.FactorFor(PixelSize) : 1;
 
     /// <summary>The camera through which it is seen; null for an overlay.</summary>
-    public Camera? ViewCamera => Root is { Mode: not CanvasMode.Overlay } root ? root.Camera.OrNull() ?? Camera.Of(Node.Scene) : null;
+    public Camera? ViewCamera =>
+        Root is { Mode: not CanvasMode.Overlay } root ? root.Camera.OrNull() ?? Camera.Of(Node.Scene) : null;
 
     private Vector2 PixelSize => ViewCamera?.PixelSize ?? Screen.Size;
 

@@ -34,7 +34,9 @@ public sealed partial class DrawList
     internal void PushWedge(Rect area, float share) =>
         PushMask(area, new DrawCommand { Kind = DrawKind.Wedge, Quad = QuadOver(area, Transform), Amount = share });
 
-    /// <summary>Starts what is masked within an area. Follow it with <see cref="BeginShape"/>, the shape and <see cref="Pop"/>.</summary>
+    /// <summary>
+    /// Starts what is masked within an area. Follow it with <see cref="BeginShape"/>, the shape and <see cref="Pop"/>.
+    /// </summary>
     internal void PushMask(Rect area) => PushMask(area, shape: null);
 
     /// <summary>What is added from here to <see cref="Pop"/> is the shape of the innermost mask.</summary>
@@ -67,7 +69,8 @@ public sealed partial class DrawList
     }
 
     /// <summary>The device pixels that a mask over the area takes up.</summary>
-    internal SKRectI MaskBounds(Rect area) => area.IsEmpty ? default : SKRectI.Intersect(Clip, QuadOver(area, Transform).Box.Rounded);
+    internal SKRectI MaskBounds(Rect area) =>
+        area.IsEmpty ? default : SKRectI.Intersect(Clip, QuadOver(area, Transform).Box.Rounded);
 
     private void PushMask(Rect area, DrawCommand? shape)
     {

@@ -15,7 +15,9 @@ public sealed partial class DrawList
     /// <summary>From the space of the graphic being drawn to device pixels.</summary>
     internal Matrix3x2 Transform { get; set; }
 
-    /// <summary>Device pixels per unit for a node that is not scaled; null where the scale is the usual way to size things.</summary>
+    /// <summary>
+    /// Device pixels per unit for a node that is not scaled; null where the scale is the usual way to size things.
+    /// </summary>
     internal float? RestScale { get; set; }
 
     /// <summary>The product of the opacity groups around the graphic being drawn.</summary>
@@ -59,7 +61,10 @@ public sealed partial class DrawList
         var range = Vertices.Add(mesh, Transform, shade);
         var command = new DrawCommand { Kind = DrawKind.Triangles, Color = SKColors.White, Vertices = range };
         if (artwork is not null)
-            (command.Artwork, command.Version, command.ShownSize) = (artwork, artwork.Version, Vertices.ShownSize(range, artwork.Size));
+        {
+            (command.Artwork, command.Version) = (artwork, artwork.Version);
+            command.ShownSize = Vertices.ShownSize(range, artwork.Size);
+        }
         Submit(ref command, Vertices.BoxAround(range).Reach);
     }
 

@@ -21,7 +21,9 @@ internal static class DrawOrder
         layers.RemoveAll(layer => layer.Camera != camera);
     }
 
-    /// <summary>True for a child that a canvas's walk leaves out: inactive, under a disabled canvas, or a layer of its own.</summary>
+    /// <summary>
+    /// True for a child that a canvas's walk leaves out: inactive, under a disabled canvas, or a layer of its own.
+    /// </summary>
     public static bool IsSkipped(Node child) =>
         !child.IsActive || child.Get<Canvas>() is { Enabled: false } or { OverrideSorting: true };
 

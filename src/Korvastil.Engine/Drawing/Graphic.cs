@@ -23,6 +23,8 @@ public abstract class Graphic : Component
     /// <summary>Whether its shape, whatever its colour, takes in a point of the node's own space.</summary>
     public virtual bool Covers(Vector2 localPoint) => Node.Rect.Contains(localPoint);
 
-    /// <summary>Adds its commands, in the node's own space. It is called every frame and must not allocate or change the tree.</summary>
+    /// <summary>
+    /// Adds its commands, in the node's own space. It is called every frame and must not allocate or change the tree.
+    /// </summary>
     protected internal abstract void Draw(DrawList list);
 }

@@ -34,7 +34,9 @@ public sealed class Image : Graphic
     /// <summary>Draws it without its own colours, before <see cref="Graphic.Color"/> multiplies it.</summary>
     public bool Grey { get; set; }
 
-    /// <summary>A factor on a nine-slice's margins. They shrink further, all alike, when the rectangle is too small for them.</summary>
+    /// <summary>
+    /// A factor on a nine-slice's margins. They shrink further, all alike, when the rectangle is too small for them.
+    /// </summary>
     public float BorderScale { get; set; } = 1;
 
     /// <summary>Scales a nine-slice to the rectangle's height and stretches it only sideways, which keeps pills round.</summary>

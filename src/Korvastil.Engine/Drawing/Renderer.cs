@@ -9,7 +9,9 @@ public enum RenderMode
     /// <summary>For a window: as <see cref="Stepped"/>, but worker threads parse art ahead and sharpen what is large.</summary>
     Live,
 
-    /// <summary>What changes size is filtered from a near size until it settles. The same frames give the same pictures.</summary>
+    /// <summary>
+    /// What changes size is filtered from a near size until it settles. The same frames give the same pictures.
+    /// </summary>
     Stepped,
 
     /// <summary>For single pictures: everything is sharp at once, whatever that costs.</summary>
@@ -82,7 +84,9 @@ public sealed class Renderer : IDisposable
         PaintDamage(canvas);
     }
 
-    /// <summary>Paints the areas in <see cref="Damage"/> and then forgets them; a host that presents only those copies them first.</summary>
+    /// <summary>
+    /// Paints the areas in <see cref="Damage"/> and then forgets them; a host that presents only those copies them first.
+    /// </summary>
     public void PaintDamage(SKCanvas canvas)
     {
         foreach (var area in Damage)

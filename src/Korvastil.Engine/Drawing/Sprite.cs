@@ -3,7 +3,9 @@ using Korvastil.Engine.Assets;
 
 namespace Korvastil.Engine.Drawing;
 
-/// <summary>A picture that images and world sprites show. It is immutable; a drawing is loaded once and shared by all games.</summary>
+/// <summary>
+/// A picture that images and world sprites show. It is immutable; a drawing is loaded once and shared by all games.
+/// </summary>
 public sealed class Sprite
 {
     public const float DefaultPixelsPerUnit = 100;
@@ -32,7 +34,9 @@ public sealed class Sprite
     /// <summary>Empty unless it is a nine-slice.</summary>
     public SliceBorder Border { get; }
 
-    /// <summary>The point that a world sprite puts on its node, as a fraction of the picture from its bottom left corner.</summary>
+    /// <summary>
+    /// The point that a world sprite puts on its node, as a fraction of the picture from its bottom left corner.
+    /// </summary>
     public Vector2 Pivot { get; private init; } = new(0.5f);
 
     /// <summary>How much of <see cref="Size"/> makes one world unit.</summary>
@@ -62,7 +66,9 @@ public sealed class Sprite
         content.List($"{Folder}{folder}".TrimEnd('/'), Extension, withSubfolders: true)
             .Select(file => file[Folder.Length..^Extension.Length]);
 
-    /// <summary>A sprite of the whole texture, which stays its caller's to dispose. The pivot is the centre unless given.</summary>
+    /// <summary>
+    /// A sprite of the whole texture, which stays its caller's to dispose. The pivot is the centre unless given.
+    /// </summary>
     public static Sprite FromTexture(
         Texture texture, Vector2? pivot = null, float pixelsPerUnit = DefaultPixelsPerUnit, string name = "Texture") =>
         new(name, texture.Artwork, default) { Pivot = pivot ?? new Vector2(0.5f), PixelsPerUnit = pixelsPerUnit };

@@ -66,7 +66,8 @@ public sealed class Texture : IDisposable
 
     public void SetPixel(int x, int y, Color color)
     {
-        ReadOnlySpan<byte> channels = [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A)];
+        ReadOnlySpan<byte> channels =
+            [Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A)];
         channels.CopyTo(PixelAt(x, y));
         _version++;
     }

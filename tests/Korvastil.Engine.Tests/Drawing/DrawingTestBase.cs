@@ -40,6 +40,7 @@ public abstract class DrawingTestBase : IDisposable
     protected static string ColorsAt(params (int X, int Y)[] points)
     {
         using var picture = Screenshot.Take();
-        return string.Join(' ', points.Select(point => picture.GetPixel(point.X, point.Y).ToHex()).Select(hex => $"{hex[0]}{hex[2]}{hex[4]}"));
+        var colors = points.Select(point => picture.GetPixel(point.X, point.Y).ToHex());
+        return string.Join(' ', colors.Select(hex => $"{hex[0]}{hex[2]}{hex[4]}"));
     }
 }

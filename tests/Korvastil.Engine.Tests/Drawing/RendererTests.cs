@@ -1,5 +1,6 @@
 using Korvastil.Engine.Drawing;
 using Korvastil.Engine.Drawing.Rendering;
+using Korvastil.Engine.Layout;
 using Korvastil.Engine.Text;
 using SkiaSharp;
 
@@ -25,7 +26,7 @@ public sealed class RendererTests : DrawingTestBase
             renderer.Prepare();
             renderer.PaintDamage(partial.Canvas);
             renderer.Paint(full.Canvas);
-            Assert.True(partial.LargestDifferenceFrom(full) == 0, $"Frame {frame} differs by {partial.LargestDifferenceFrom(full)}.");
+            Assert.Equal((frame, 0), (frame, partial.LargestDifferenceFrom(full)));
         }
     }
 
@@ -140,7 +141,7 @@ public sealed class RendererTests : DrawingTestBase
             for (var frame = 0; frame < 60; frame++)
             {
                 for (var i = 0; i < nodes.Length; i++)
-                    (nodes[i].Scale, nodes[i].Rotation) = (new Vector2(1 + MathF.Sin(frame / 9f) / 8), i % 3 == 0 ? frame * 6 : 0);
+                    nodes[i].Scaled(1 + MathF.Sin(frame / 9f) / 8).Rotated(i % 3 == 0 ? frame * 6 : 0);
                 renderer.Prepare();
                 renderer.PaintDamage(canvas);
             }
@@ -176,7 +177,8 @@ public sealed class RendererTests : DrawingTestBase
             Box(0, 0, 200, 100, Picture("halves")),
             Box(10, 10, 40, 40, Picture("disc")),
             Box(30, 40, 70, 50, Picture("frame")),
-            Box(90, 10, 30, 30, new Image { Sprite = Sprite.Load("disc"), Grey = true, Fill = ImageFill.Radial, FillAmount = 0.6f }),
+            Box(90, 10, 30, 30,
+                new Image { Sprite = Sprite.Load("disc"), Grey = true, Fill = ImageFill.Radial, FillAmount = 0.6f }),
             Box(120, 60, 60, 20, new Image { Color = new Color(1, 1, 0), FillAmount = 0.7f }),
             Box(150, 10, 40, 40, new TexturedQuad(Sprite.Load("disc"))),
             Box(60, 60, 80, 30, new Label { Text = "Tea", FontSize = 20 }),

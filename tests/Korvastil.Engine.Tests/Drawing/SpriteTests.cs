@@ -73,7 +73,8 @@ public sealed class SpriteTests : DrawingTestBase
     public void A_camera_is_photographed_with_its_canvases_and_without_overlays()
     {
         var camera = Scene.Persistent.Add(new Node()).Attach(new Camera { Background = Color.Clear });
-        var canvas = Scene.Persistent.Add(new Node().With(new Canvas { Mode = CanvasMode.Camera }).Add(Box(0, 0, 20, 10, Picture("halves"))));
+        var canvas = Scene.Persistent.Add(new Node().With(new Canvas { Mode = CanvasMode.Camera }));
+        canvas.Add(Box(0, 0, 20, 10, Picture("halves")));
         Root.With(new Image());
 
         using var picture = Screenshot.Take(camera, new Vector2Int(40, 30));

@@ -76,14 +76,16 @@ internal static class ContactSheet
     private static Node Card(Sprite sprite)
     {
         var play = PlaySize(sprite);
-        var caption = new Label { Text = Path.GetFileName(sprite.Name), FontSize = 13, MinFontSize = 8, Color = Ink, Wraps = false };
+        var nameInFolder = sprite.Name[(sprite.Name.IndexOf('/') + 1)..];
+        var caption = new Label { Text = nameInFolder, FontSize = 13, MinFontSize = 8, Color = Ink, Wraps = false };
         return new Node(sprite.Name).Sized(play.X + Gap + SmallSide, Math.Max(play.Y, SmallSide) + CaptionHeight).Add(
             Picture(sprite).Sized(play.X, play.Y).Pinned(Anchor.BottomLeft, 0, CaptionHeight),
             Picture(sprite).Sized(SmallSide).Pinned(Anchor.BottomRight, 0, CaptionHeight),
             new Node("Caption").With(caption).Sized(play.X + Gap + SmallSide, CaptionHeight).Pinned(Anchor.BottomLeft));
     }
 
-    private static Node Picture(Sprite sprite) => new Node("Picture").With(new Image { Sprite = sprite, Fit = ImageFit.KeepAspect });
+    private static Node Picture(Sprite sprite) =>
+        new Node("Picture").With(new Image { Sprite = sprite, Fit = ImageFit.KeepAspect });
 
     private static Node NewPage() => new Node("Page").With(new Canvas(), new Image { Color = Paper });
 

@@ -8,7 +8,7 @@ internal static class SheetCommand
 {
     public static Command Create()
     {
-        var folder = new Argument<string>("FOLDER") { Description = "A folder under content/art, such as items or room/windows." };
+        var folder = new Argument<string>("FOLDER") { Description = "A folder under content/art, such as items." };
         var command = new Command("sheet", "Draw a contact sheet of a folder of art, at play size and at 64 pixels.") { folder };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(folder)));
         return command;

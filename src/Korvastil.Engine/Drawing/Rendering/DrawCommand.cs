@@ -6,12 +6,16 @@ internal enum DrawKind : byte
 {
     Rectangle,
 
-    /// <summary>A slice of a pie that fills the quad; <see cref="DrawCommand.Amount"/> is its clockwise share of a turn.</summary>
+    /// <summary>
+    /// A slice of a pie that fills the quad; <see cref="DrawCommand.Amount"/> is its clockwise share of a turn.
+    /// </summary>
     Wedge,
     Picture,
     Triangles,
 
-    /// <summary>What follows is masked by what lies between the next <see cref="Keep"/> or <see cref="Cut"/> and its end.</summary>
+    /// <summary>
+    /// What follows is masked by what lies between the next <see cref="Keep"/> or <see cref="Cut"/> and its end.
+    /// </summary>
     BeginMasked,
 
     /// <summary>Begins the shape to keep; <see cref="DrawCommand.Amount"/> multiplies its alpha.</summary>

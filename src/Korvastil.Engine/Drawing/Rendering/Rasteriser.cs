@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Korvastil.Engine.Drawing.Rendering;
 
-/// <summary>Turns artwork into pixels. The result depends on nothing but the arguments, however many threads share the work.</summary>
+/// <summary>
+/// Turns artwork into pixels. The result depends on nothing but the arguments, however many threads share the work.
+/// </summary>
 internal static class Rasteriser
 {
     /// <summary>From this many pixels on, shared artwork is worth the trouble of other threads.</summary>
