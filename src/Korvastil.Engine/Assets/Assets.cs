@@ -16,7 +16,7 @@ namespace Korvastil.Engine.Assets;
 /// <item>A <see cref="Template"/>: its name in <see cref="Templates"/>.</item>
 /// <item>An enumeration: a name, or for flags several with commas. A colour: "#RRGGBB" or "#RRGGBBAA".</item>
 /// <item>An <see cref="IParsable{TSelf}"/>: its text.</item>
-/// <item>A type with its own JSON converter, such as a curve: as that reads it.</item>
+/// <item>A type that is built from one list, such as a curve from its keys: that list.</item>
 /// <item>Any other class or struct: an object, with a "type" where <see cref="ContentTypeAttribute"/> offers a choice; or an
 /// array of its constructor's arguments, as [x, y] for a vector and [x, y, width, height] for a rectangle.</item>
 /// </list>

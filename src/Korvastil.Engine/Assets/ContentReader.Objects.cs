@@ -76,7 +76,7 @@ internal sealed partial class ContentReader
         }
     }
 
-    /// <summary>The short form of an object: its constructor's arguments in order.</summary>
+    /// <summary>The short form of an object: its constructor's arguments in order, or the items of the one list it takes.</summary>
     private object? ReadArguments(ContentPlace place, JArray array, Type type)
     {
         var contract = ObjectContract.Of(type);
@@ -84,6 +84,8 @@ internal sealed partial class ContentReader
         var needsNames = type.IsAssignableTo(typeof(Asset)) || contract.Properties.Values.Any(member => member.IsRequired);
         if (arguments.Count == 0 || needsNames)
             return Expected(place, "an object");
+        if (arguments is [var only] && CollectionOf(only.Slot) is not null)
+            return Observe(Construct(place, contract, [array]), place);
         if (array.Count > arguments.Count || array.Count < arguments.Count(argument => argument.IsRequired))
             return Expected(place, $"[{string.Join(", ", arguments.Select(argument => argument.Name))}]");
         return Observe(Construct(place, contract, [.. arguments.Select((_, i) => array.ElementAtOrDefault(i))]), place);

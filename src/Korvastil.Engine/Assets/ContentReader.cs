@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Reflection;
 using Korvastil.Engine.Audio;
 using Korvastil.Engine.Drawing;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Engine.Assets;
@@ -25,8 +24,6 @@ internal sealed partial class ContentReader(AssetLibrary library)
             return ReadNumber(place, type);
         if (type.IsEnum)
             return ReadEnum(place, type);
-        if (type.IsDefined(typeof(JsonConverterAttribute)))
-            return Attempt(place, () => place.Json.ToObject(type));
         if (CollectionOf(slot) is { } collection)
             return slot.Parts.Count == 2 ? ReadDictionary(place, slot, collection) : ReadList(place, slot, collection);
         if (place.Json is JValue { Value: string text })
@@ -180,7 +177,7 @@ internal sealed partial class ContentReader(AssetLibrary library)
     {
         JObject => "an object.",
         JArray array => $"an array of {array.Count}.",
-        var value => value.ToString(Formatting.None) + ".",
+        var value => value.ToString(Newtonsoft.Json.Formatting.None) + ".",
     });
 
     private object? Fault(ContentPlace place, string message)

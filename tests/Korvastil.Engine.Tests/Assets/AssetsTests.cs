@@ -35,7 +35,7 @@ public sealed class AssetsTests
               "Day": "Friday",
               "Pause": "00:01:30",
               "Limit": null,
-              "Ease": [[0, 0, 2], [1, 1]],
+              "Ease": [[0, 0, 2, 2], [1, 1]],
               "Offers": { "Monday": [[3], { "Count": 4, "Note": "big" }] },
               "Levels": { "7": "2026-01-02T03:04:05Z" },
               "Tags": ["a", "b"],
