@@ -1,0 +1,230 @@
+using Korvastil.Engine.Storage;
+using Newtonsoft.Json;
+
+namespace Korvastil.Game.Core.Saving;
+
+/// <summary>
+/// The only way to the saved state. Values are read from and written to the document in memory, which reaches storage at
+/// <see cref="Save"/>: on pause, lost focus and quit, between states, and after purchases and claims.
+/// </summary>
+public sealed class SaveManager : Component
+{
+    private const string DUPLICATE_INSTANCE_LOG = "[Save] Duplicate SaveManager ignored: ";
+    private const string FIRST_START_KEY = "IsFirstStart";
+
+    private SaveStorage? _storage;
+    private bool _isOpen;
+    private bool _isSaving;
+    private bool _writesBlocked;
+    private string? _lastReadKey;
+
+    /// <summary>True once every participant has loaded its record.</summary>
+    public static bool IsLoaded => Shared.IsLoaded;
+
+    public SaveSettings? Settings { get; private set; }
+
+    private static Statics Shared => App.State<Statics>();
+
+    private bool IsActiveInstance => Shared.ActiveInstance == this;
+
+    /// <summary>The document, read from storage at the first use if that comes before this component wakes.</summary>
+    private SaveInternal Document
+    {
+        get
+        {
+            Open();
+            return SaveInternal.Instance;
+        }
+    }
+
+    /// <summary>The type's default when the key is absent. A value that isn't a <typeparamref name="T"/> throws.</summary>
+    public T? GetValue<T>(string key)
+    {
+        _lastReadKey = key;
+        return Document.GetValue<T>(key);
+    }
+
+    /// <summary>As <see cref="GetValue{T}"/> for a record outside any participant's load: a damaged one reads as absent.</summary>
+    public T? GetValueOrAbsent<T>(string key) => ReadOrDiscard(key, () => GetValue<T>(key));
+
+    public void SetValue<T>(string key, T value) => Document.SetValue(key, value);
+
+    /// <summary>Reads a record that is stored as JSON inside a text. A damaged one reads as absent.</summary>
+    public T? GetSerializableValue<T>(string key) where T : class =>
+        ReadOrDiscard(key, () => GetValue<string>(key) is { Length: > 0 } text ? SaveJson.Deserialize<T>(text) : null);
+
+    public void SetSerializableValue<T>(string key, T value) => SetValue(key, SaveJson.Serialize(value));
+
+    public bool IsFirstStart() => !GetValueOrAbsent<bool>(FIRST_START_KEY) && !Document.HasPath(UserSave.SaveTag);
+
+    public void SetFirstStart() => SetValue(FIRST_START_KEY, true);
+
+    public void Load() => _storage?.Read();
+
+    /// <summary>Collects every participant's record and stores the document. If one throws, the last whole save stays.</summary>
+    public void Save()
+    {
+        Open();
+        if (_storage is null || _isSaving || _writesBlocked || !IsActiveInstance || !IsLoaded)
+            return;
+
+        _isSaving = true;
+        try
+        {
+            foreach (var participant in Shared.SaveableManagers)
+                participant.Save();
+            _storage.Write();
+        }
+        finally
+        {
+            _isSaving = false;
+        }
+    }
+
+    public string CaptureSnapshot()
+    {
+        Save();
+        return Document.ToJsonString();
+    }
+
+    /// <summary>Stores another document for the next start. Nothing more is saved in this run.</summary>
+    public void ReplaceSave(string json)
+    {
+        Document.SetJson(json);
+        _writesBlocked = true;
+        _storage?.Replace();
+    }
+
+    /// <summary>Deletes the stored save. Nothing more is saved in this run.</summary>
+    public void ResetSave()
+    {
+        _writesBlocked = true;
+        if (_storage is null)
+            return;
+        _storage.Clear();
+        Preferences.DeleteKey("analytics");
+        Preferences.Save();
+        Log.Info("[Save] Reset complete. Restart the app to reinitialize with defaults.");
+    }
+
+    protected override void OnWake() => Open();
+
+    protected override void OnStart()
+    {
+        if (!IsActiveInstance)
+            return;
+        Shared.IsLoaded = false;
+        Shared.SaveableManagers = SaveParticipants.InOrder();
+        if (IsFirstStart())
+        {
+            SetFirstStart();
+            foreach (var participant in Shared.SaveableManagers)
+                RunOrRecover(participant, () => WriteDefaults(participant));
+        }
+
+        foreach (var participant in Shared.SaveableManagers)
+            RunOrRecover(participant, participant.Load);
+        Shared.IsLoaded = true;
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            Save();
+    }
+
+    protected override void OnAppFocus(bool focused)
+    {
+        if (!focused)
+            Save();
+    }
+
+    protected override void OnAppQuit() => Save();
+
+    protected override void OnDestroy()
+    {
+        if (IsActiveInstance)
+            Shared.ActiveInstance = null;
+    }
+
+    private static void WriteDefaults(ISave participant)
+    {
+        participant.SetupDefaults();
+        participant.Save();
+    }
+
+    private void Open()
+    {
+        if (_isOpen)
+            return;
+        _isOpen = true;
+        if (Shared.ActiveInstance is not null)
+        {
+            Log.Info(DUPLICATE_INSTANCE_LOG + Node.Scene?.Name);
+            return;
+        }
+
+        Shared.ActiveInstance = this;
+        Settings = Assets.Find<SaveSettings>("SaveSettings");
+        _storage = Settings is null ? null : new SaveStorage(Settings, SaveInternal.Instance);
+        Load();
+    }
+
+    // The record a participant was reading when it failed is the one given up; each further try must find another.
+    private void RunOrRecover(ISave participant, Action step)
+    {
+        var discarded = new HashSet<string?>();
+        while (!TryRun(participant, step) && discarded.Add(_lastReadKey))
+        {
+            Discard(_lastReadKey);
+            step = () =>
+            {
+                WriteDefaults(participant);
+                participant.Load();
+            };
+        }
+    }
+
+    private bool TryRun(ISave participant, Action step)
+    {
+        _lastReadKey = null;
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[Save] {participant.GetType().Name} failed to load and starts from its defaults: {exception}");
+            return false;
+        }
+    }
+
+    private T? ReadOrDiscard<T>(string key, Func<T?> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or JsonException)
+        {
+            Log.Error($"[Save] Record '{key}' is damaged and is read as absent: {exception.Message}");
+            Discard(key);
+            return default;
+        }
+    }
+
+    private void Discard(string? key)
+    {
+        _storage?.KeepCopy();
+        if (key is not null)
+            Document.Remove(key);
+    }
+
+    private sealed class Statics
+    {
+        public bool IsLoaded { get; set; }
+        public SaveManager? ActiveInstance { get; set; }
+        public IReadOnlyList<ISave> SaveableManagers { get; set; } = [];
+    }
+}

@@ -1,0 +1,17 @@
+using Korvastil.Game.Core.States;
+
+namespace Korvastil.Game.Core.Saving;
+
+internal static class SaveParticipants
+{
+    /// <summary>The order is fixed: later ones read what earlier ones have loaded. A missing one is logged and left out.</summary>
+    public static IReadOnlyList<ISave> InOrder()
+    {
+        ISave?[] participants =
+        [
+            User.Get<UserSave>(),
+            User.Get<StateMachineScene>(),
+        ];
+        return [.. participants.OfType<ISave>()];
+    }
+}

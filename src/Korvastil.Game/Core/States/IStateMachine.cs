@@ -1,0 +1,8 @@
+namespace Korvastil.Game.Core.States;
+
+public interface IStateMachine
+{
+    FrameTask ChangeState<T>() where T : IState;
+
+    FrameTask ChangeState(Type stateType);
+}

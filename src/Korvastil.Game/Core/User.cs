@@ -1,0 +1,113 @@
+using Korvastil.Engine.Device;
+using Korvastil.Engine.Storage;
+using Korvastil.Game.Core.BackEnd;
+using Korvastil.Game.Core.Conditions;
+using Korvastil.Game.Core.States;
+using Korvastil.Game.Core.Tools;
+using Korvastil.Game.UI.Scenes;
+using Korvastil.Game.UI.Snapshots;
+using Korvastil.Game.UI.Windows;
+
+namespace Korvastil.Game.Core;
+
+/// <summary>The root of the game: it builds every service, registers them in a fixed order and starts the boot state.</summary>
+public sealed partial class User : Component
+{
+    /// <summary>Added to a location object's name to make its trigger, when it has none of its own.</summary>
+    public const string AutoTriggerSuffix = "_completed";
+
+    private const int TargetFPS = 60;
+    private const string UserIdPrefKey = "user_id";
+
+    private readonly UserSave _userSave = new();
+
+    public static User? Instance => App.State<Statics>().Instance.OrNull();
+
+    public string UserId { get; private set; } = "";
+
+    public int Xp
+    {
+        get => _userSave.Xp;
+        set => _userSave.Xp = value;
+    }
+
+    protected override void OnWake()
+    {
+        if (Instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Node.KeepAcrossScenes();
+        App.State<Statics>().Instance = this;
+        InitUserId();
+        App.Current.TargetFrameRate = TargetFPS;
+        App.Current.KeepScreenAwake = true;
+        RegisterServices();
+        PostProcess();
+        SceneStateMachineInit();
+    }
+
+    protected override void OnUpdate() => InputWrapper.Update();
+
+    private static void PostProcess()
+    {
+        foreach (var service in Services.Values.ToArray())
+        {
+            if (service is ITickable tickable)
+                Get<Tickable>()?.Register(tickable);
+            (service as IInitializable)?.Initialize();
+        }
+    }
+
+    private static void SceneStateMachineInit()
+    {
+        var machine = Require<StateMachineScene>();
+        machine.RegisterState(new BootState());
+        machine.RegisterState(new VideoState());
+        machine.RegisterState(new MergeState());
+        machine.RegisterState(new RoomState());
+        machine.RegisterState(new LocationState());
+        machine.ChangeState<BootState>().Forget();
+    }
+
+    // This is also the order in which services initialise, and so the order in which they hear messages.
+    private void RegisterServices()
+    {
+        var backEnd = new BackEndService();
+        TimeService.Init(backEnd);
+
+        Register(new SceneManagerService());
+        Register(new SceneSnapshotService());
+        Register(new WindowManager());
+        Register(Node.Require<SaveManager>());
+        if (Node.Get<Tickable>() is { } tickable)
+            Register(tickable);
+        Register(new ConfigsService());
+        Register(new EventManager());
+        Register(new LocalizationService());
+
+        Register(new TimerService());
+
+        Register(new ConditionService());
+
+        Register(_userSave);
+
+        Register(backEnd);
+
+        Register(new StateMachineScene());
+        Register(new LocationProgressService());
+    }
+
+    private void InitUserId()
+    {
+        UserId = Preferences.GetString(UserIdPrefKey);
+        if (UserId.Length > 0)
+            return;
+        var deviceId = DeviceInfo.Current.Id;
+        UserId = deviceId is "" or DeviceInfo.UnsupportedId ? Rng.NewGuid().ToString() : deviceId;
+        Preferences.SetString(UserIdPrefKey, UserId);
+        Preferences.Save();
+    }
+}
