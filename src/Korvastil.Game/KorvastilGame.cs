@@ -1,4 +1,7 @@
-using Korvastil.Engine.Assets;
+using Korvastil.Game.Locations.Videos;
+using Korvastil.Game.Merge;
+using Korvastil.Game.Rooms;
+using Korvastil.Game.UI.Scenes;
 
 namespace Korvastil.Game;
 
@@ -6,10 +9,39 @@ namespace Korvastil.Game;
 public static class KorvastilGame
 {
     /// <summary>Creates the app on this thread and loads the boot scene. The host then steps it, frame by frame.</summary>
+    /// <exception cref="ContentException">The content that the start needs is broken.</exception>
     public static App Start(AppHost host)
     {
         var app = new App(host);
+        try
+        {
+            RegisterLayouts();
+            LoadEssentialContent();
+            SceneLoader.LoadNow(nameof(SceneType.BootScene));
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Makes the game's templates and scenes known to the running app.</summary>
+    public static void RegisterLayouts()
+    {
         Assets.Templates.AddFrom(typeof(KorvastilGame).Assembly);
-        return app;
+        SceneLoader.Register(nameof(SceneType.BootScene), BootSceneLayout.Create);
+        SceneLoader.Register(nameof(SceneType.MergeScene), MergeSceneLayout.Create);
+        SceneLoader.Register(nameof(SceneType.VideoScene), VideoSceneLayout.Create);
+        SceneLoader.Register(nameof(SceneType.RoomScene), RoomSceneLayout.Create);
+    }
+
+    // Inside the root's wake-up a fault would only be logged, and leave the player looking at the logo.
+    private static void LoadEssentialContent()
+    {
+        _ = Engine.Text.Localization.Languages.Current;
+        Assets.Load<ConfigsContainer>(ConfigsService.ConfigsPath);
+        Assets.Load<WindowsConfig>(WindowsConfig.Path);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Korvastil.Engine.Scenes;
 
 /// <summary>
@@ -30,6 +32,10 @@ public abstract class Component : SceneObject
     internal bool IsAttached => _node is not null;
     internal bool IsAwake { get; private set; }
     internal bool HasStarted { get; set; }
+
+    /// <summary>Lets a layout name a component where it means that component's node.</summary>
+    [return: NotNullIfNotNull(nameof(component))]
+    public static implicit operator Node?(Component? component) => component?.Node;
 
     public override string ToString() => $"{GetType().Name} on {_node?.Path}";
 

@@ -7,7 +7,8 @@ namespace Korvastil.Game.Core.BackEnd;
 /// <summary>Follows the time server's clock. Until it has answered, game time is the device's.</summary>
 public sealed class BackEndService : IBackEndService, ITimeSource, IInitializable, IDisposable
 {
-    private const string SettingsPath = "BackEnd/BackEndSettings";
+    public const string SettingsPath = "BackEnd/BackEndSettings";
+
     private const string LocalTimeEndpoint = "localtime";
     private const int SyncIntervalSeconds = 60;
     private const int RequestTimeoutSeconds = 10;

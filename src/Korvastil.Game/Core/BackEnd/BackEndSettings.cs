@@ -7,6 +7,7 @@ public enum ServerEnvironment
     Localhost,
 }
 
+[RootAsset(BackEndService.SettingsPath)]
 public sealed class BackEndSettings : Asset
 {
     private const string Loopback = "localhost";

@@ -9,6 +9,7 @@ public enum PlaceOfSafe
     FileSystemAndServer,
 }
 
+[RootAsset("SaveSettings")]
 public sealed class SaveSettings : Asset
 {
     /// <summary>The key under which the key-value back-end lists the document's leaf paths.</summary>

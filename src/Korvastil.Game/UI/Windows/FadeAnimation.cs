@@ -17,6 +17,6 @@ public sealed class FadeAnimation(WindowAnimationConfig config) : IWindowAnimati
     {
         group.KillTweens();
         group.CatchesInput = catchesInput;
-        await group.TweenAlpha(alpha, duration).Eased(Ease.OutCubic);
+        await group.TweenAlpha(alpha, duration).WithEase(Ease.OutCubic);
     }
 }

@@ -92,7 +92,7 @@ public sealed class WindowManager : IWindowManager
             return null;
         }
 
-        var node = template.Create();
+        var node = template.CreateNode();
         var window = node.Require<IWindow>();
         if (WindowsLayerContainer.Get(window.Layer) is { } container)
             container.Node.Add(node);

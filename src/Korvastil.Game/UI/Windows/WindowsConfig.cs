@@ -1,5 +1,6 @@
 namespace Korvastil.Game.UI.Windows;
 
+[RootAsset(Path)]
 public sealed class WindowsConfig : Asset
 {
     public const string Path = "Windows/WindowsConfig";

@@ -1,0 +1,17 @@
+using Korvastil.Game.UI.Animations;
+
+namespace Korvastil.Game.Core;
+
+public static class BootSceneLayout
+{
+    public static IEnumerable<Node> Create() =>
+    [
+        new Node("User").With(new User(), new SaveManager(), new Tickable(), new TimerCoroutineRunner()),
+        Kit.Camera(),
+        Kit.Screen("Boot", SortingOrders.Scene).Holding(
+            Kit.Backdrop("backgrounds/boot"),
+            Kit.Picture("brand/logo").Sized(1200, 530).At(-60, 280).Node
+                .Playing(new ScaleAnimationController { FromScale = new Vector2(0.9f), Duration = 0.5f })),
+        WindowLayersLayout.Create(),
+    ];
+}

@@ -1,0 +1,7 @@
+namespace Korvastil.Game.Core.Configs;
+
+/// <summary>The one asset that refers to the tuning and catalogue assets of every feature.</summary>
+[RootAsset(ConfigsService.ConfigsPath)]
+public sealed class ConfigsContainer : Asset
+{
+}

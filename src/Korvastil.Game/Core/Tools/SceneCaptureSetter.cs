@@ -1,0 +1,39 @@
+using Korvastil.Game.UI.Scenes;
+using Korvastil.Game.UI.Snapshots;
+
+namespace Korvastil.Game.Core.Tools;
+
+/// <summary>Shows a scene's snapshot on the sprite renderer of its node, covering the main camera's view.</summary>
+public sealed class SceneCaptureSetter : Component
+{
+    private float _fittedAspect;
+
+    public SceneType SceneType { get; init; } = SceneType.RoomScene;
+
+    protected override void OnWake()
+    {
+        var snapshot = User.Get<SceneSnapshotService>()?.GetSnapshot(SceneType.ToString());
+        Node.Require<SpriteRenderer>().Sprite = snapshot is null ? null : Sprite.FromTexture(snapshot);
+        FitToScreen();
+    }
+
+    // A desktop window can change its shape.
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main?.Aspect != _fittedAspect)
+            FitToScreen();
+    }
+
+    private void FitToScreen()
+    {
+        var renderer = Node.Require<SpriteRenderer>();
+        if (Camera.Main is not { } camera || renderer.Sprite is null)
+            return;
+        _fittedAspect = camera.Aspect;
+        Node.Scale = Vector2.One;
+        var size = renderer.Bounds.Size;
+        var viewHeight = 2 * camera.OrthographicSize;
+        if (size.X > float.Epsilon && size.Y > float.Epsilon)
+            Node.Scaled(MathF.Max(viewHeight * camera.Aspect / size.X, viewHeight / size.Y));
+    }
+}
