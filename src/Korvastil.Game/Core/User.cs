@@ -6,7 +6,6 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Core.Tools;
 using Korvastil.Game.UI.Scenes;
 using Korvastil.Game.UI.Snapshots;
-using Korvastil.Game.UI.Windows;
 
 namespace Korvastil.Game.Core;
 

@@ -27,11 +27,11 @@ public static partial class Kit
     }
 
     /// <summary>A drawing that keeps its shape, at its own size.</summary>
-    public static Image Picture(string art) => Drawing(art, new Image { Fit = ImageFit.Contain });
+    public static Image Picture(string art) => Drawing(art, new Image { Fit = ImageFit.KeepAspect });
 
     /// <summary>A square picture; with no art, its sprite is for the view to set.</summary>
     public static Image Icon(string? art, float side) =>
-        (art is null ? new Node("Icon").Attach(new Image { Fit = ImageFit.Contain }) : Picture(art)).Sized(side);
+        (art is null ? new Node("Icon").Attach(new Image { Fit = ImageFit.KeepAspect }) : Picture(art)).Sized(side);
 
     /// <summary>A drawing stretched, or nine-sliced, to the size given to it; at first its own.</summary>
     public static Image Plate(string art) => Drawing(art, new Image());
@@ -66,12 +66,8 @@ public static partial class Kit
     }
 
     /// <summary>Has the node play an animation whenever it is shown.</summary>
-    public static Node Playing(this Node node, GameAnimationControllerBase animation)
-    {
-        if (animation.DefaultTarget is null)
-            animation.SetTarget(node);
-        return node.With(animation, new PlayOnEnable(animation));
-    }
+    public static Node Playing(this Node node, GameAnimationControllerBase animation) =>
+        node.With(animation, new PlayOnEnable(animation));
 
     private static Image Drawing(string art, Image image)
     {

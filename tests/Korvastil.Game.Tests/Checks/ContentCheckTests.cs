@@ -1,5 +1,3 @@
-using Korvastil.Engine.Assets;
-using Korvastil.Engine.Drawing;
 using Korvastil.Tools.Checks;
 
 namespace Korvastil.Game.Tests.Checks;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Korvastil.Engine.Animation;
-using Korvastil.Engine.Text;
 
 namespace Korvastil.Game.UI.Animations;
 

@@ -1,6 +1,3 @@
-using Korvastil.Engine.Animation;
-using Korvastil.Engine.Drawing;
-
 namespace Korvastil.Game.UI.Animations;
 
 public sealed class FadeAnimationController : GameAnimationControllerBase, IOneShotAnimation, IResettableAnimation

@@ -1,6 +1,3 @@
-using Korvastil.Engine.Animation;
-using Korvastil.Engine.Drawing;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>The alpha that a controller's settings choose.</summary>

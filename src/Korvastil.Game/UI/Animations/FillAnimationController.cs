@@ -1,5 +1,3 @@
-using Korvastil.Engine.Drawing;
-
 namespace Korvastil.Game.UI.Animations;
 
 public sealed class FillAnimationController : FillAnimationControllerBase

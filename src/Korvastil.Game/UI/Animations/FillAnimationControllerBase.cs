@@ -1,5 +1,3 @@
-using Korvastil.Engine.Animation;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>Moves the fill of a bar or dial, from 0 (empty) to 1 (full).</summary>

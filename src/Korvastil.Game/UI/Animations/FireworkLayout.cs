@@ -1,6 +1,4 @@
-using Korvastil.Engine.Animation;
 using Korvastil.Engine.Animation.Particles;
-using Korvastil.Engine.Drawing;
 
 namespace Korvastil.Game.UI.Animations;
 

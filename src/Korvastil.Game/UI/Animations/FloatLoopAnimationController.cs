@@ -1,5 +1,3 @@
-using Korvastil.Engine.Animation;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>Sinks and swells, then rises back, without end. Only <see cref="Play"/> starts it.</summary>

@@ -1,5 +1,3 @@
-using Korvastil.Engine.Animation;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>Animates one node, its <see cref="Target"/>, in scaled time.</summary>

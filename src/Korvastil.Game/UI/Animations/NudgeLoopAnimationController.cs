@@ -1,5 +1,3 @@
-using Korvastil.Engine.Animation;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>A few ever weaker nudges one way, then a rest, without end. Only <see cref="Play"/> starts it.</summary>

@@ -1,6 +1,3 @@
-using Korvastil.Engine.Animation;
-using Korvastil.Engine.Drawing;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>Swells, dims or both, and comes back, without end.</summary>

@@ -1,5 +1,3 @@
-using Korvastil.Engine.Animation;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>A quick swell on top of whatever else scales the target.</summary>

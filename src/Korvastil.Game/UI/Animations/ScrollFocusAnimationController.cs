@@ -1,7 +1,3 @@
-using Korvastil.Engine.Animation;
-using Korvastil.Engine.Controls;
-using Korvastil.Engine.Layout;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>Scrolls a horizontal list so that a child is as near the middle as the list's ends allow.</summary>

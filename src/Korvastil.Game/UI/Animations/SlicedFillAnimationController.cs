@@ -1,5 +1,3 @@
-using Korvastil.Engine.Drawing;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>Fills a nine-slice, which is cut along its fill direction so that its borders keep their size.</summary>

@@ -1,5 +1,3 @@
-using Korvastil.Engine.Animation;
-
 namespace Korvastil.Game.UI.Animations;
 
 public sealed class SlideInAnimationController : GameAnimationControllerBase, IOneShotAnimation, IResettableAnimation

@@ -1,5 +1,3 @@
-using Korvastil.Engine.Animation;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>Slides out of the way and back. Its owner calls <see cref="CaptureRest"/> once the layout is built.</summary>

@@ -1,5 +1,3 @@
-using Korvastil.Engine.Animation;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>A jelly wobble on top of whatever else moves the target, with its bottom edge kept in place.</summary>

@@ -1,5 +1,3 @@
-using Korvastil.Engine.Animation;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>The end of a tween, by completion or by a kill. A missing, dead or complete tween has ended already.</summary>

@@ -1,4 +1,3 @@
-using Korvastil.Engine.Animation;
 using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.UI.Progress;

@@ -1,0 +1,38 @@
+namespace Korvastil.Game.Tests.UI;
+
+public sealed class KitTests
+{
+    [Fact]
+    public void Every_part_holds_its_text_and_a_button_dips_while_it_is_held()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var tabs = new ToggleGroup();
+        var window = Kit.WindowRoot(Kit.Dialog(Kit.Title().Showing("The Copper Kettle"), 2300, 1160, Kit.Column(34,
+            Kit.Row(30, Kit.Tab(tabs, "Rubies").As(out var tab), Kit.Tab(tabs, "Chests"), Kit.Switch().As(out var on), Kit.Switch(),
+                Kit.Pill("icons/coin", out _, out var coins), Kit.NamePlate(Kit.Outlined(46).Showing("Wren"))),
+            Kit.Row(40, Kit.RewardTile(out var prize, out var amount), Kit.Card(420, 280).Holding(Kit.Inset(160, 160), Kit.Marker()),
+                Kit.Tooltip(360, 160, out _).Holding(Kit.Text().Showing("No water, no tea.").Stretched(28)),
+                Kit.SpeechBubble(400, 200, out _).Holding(Kit.Heading().Showing("Привіт!").Stretched(40)), Kit.Tick(), Kit.Lock(), Kit.Arrow()),
+            Kit.Row(30, Kit.ProgressBar().As(out var bar).Holding(Kit.Number(40).Showing("24 / 80").Stretched()),
+                Kit.IconButton("icons/settings"), Kit.PictureButton("kit/info"), Kit.Badge("kit/pill-blue", Kit.Number(40).Showing("1:42"), 200)),
+            Kit.Row(30, Kit.Button("Collect").As(out var collect), Kit.Button("Later", ButtonKind.Neutral).As(out var later),
+                Kit.Button("Remove", ButtonKind.Warning), Kit.PriceButton(out _, out var price, Kit.Number().Showing("Buy"))))
+            .Stretched()).WithCloseButton(out _));
+        (tab.IsOn, on.IsOn, later.Interactable, bar.Value) = (true, true, false, 0.3f);
+        (coins.Text, amount.Text, price.Text, prize.Sprite) = ("1280", "+200", "16", Sprite.Load("icons/coins-pile"));
+        WindowsLayerContainer.Get(WindowLayer.Overlay)!.Node.Add(window);
+        var clicks = 0;
+        collect.Clicked += () => clicks++;
+
+        var point = game.Reach(collect);
+        game.Screenshot("kit/parts");
+        game.Press(point);
+        game.RunFor(0.2);
+        Assert.Equal(("kit/button-go-pressed", 0.95f), (collect.Node.Require<Image>().Sprite?.Name, collect.Node.Scale.X));
+        game.Release(point);
+        game.RunFor(0.2);
+
+        Assert.Equal(("kit/button-go", 1f, 1), (collect.Node.Require<Image>().Sprite?.Name, collect.Node.Scale.X, clicks));
+        Assert.Throws<JourneyException>(() => game.Click(later));
+    }
+}
