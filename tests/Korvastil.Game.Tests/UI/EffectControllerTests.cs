@@ -22,10 +22,10 @@ public sealed class EffectControllerTests : AnimationTestBase
         AssertNear(startX, -90, tail.Position - tail.Velocity * tail.Age, 0.5f);
         Assert.Equal(tail.Velocity.Angle(), tail.Rotation);
 
-        Run(0.47);
+        Run(0.48);
         AssertNear(x, 200, show.Launches.Particles[0].Position, 1);
         Assert.Empty(show.Flashes.Particles);
-        Run(0.03);
+        Run(0.02);
         Assert.Equal((2, 36, false), (show.Flashes.Particles.Count, show.RayHeads.Particles.Count, show.Enabled));
         Assert.Equal([0, 3, 6, 9, 12, 15], Enumerable.Range(0, 18).Where(i => show.RayTails.Particles[i].Color == show.CoreColor));
         show.Stop();

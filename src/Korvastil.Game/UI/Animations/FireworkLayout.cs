@@ -9,7 +9,6 @@ public static class FireworkLayout
     private const float RayTime = 1;
 
     private static readonly Vector2 RayGravity = new(0, -110);
-    private static readonly Vector2 TailPivot = new(0.93f, 0.5f);
     private static readonly Curve RaySlowdown = new(new(0, 1, 0, -3.6f), new(0.5f, 0.1f, -0.5f, -0.5f), new(1, 0));
     private static readonly Curve LateFade = new(new(0.55f, 1), new(1, 0));
 
@@ -35,12 +34,12 @@ public static class FireworkLayout
         };
         var launchTails = new ParticleEmitter
         {
-            Sprite = streak, Pivot = TailPivot, StartLifetime = LaunchTime, StartSize = 170,
+            Sprite = streak, Pivot = new(1.04f, 0.5f), StartLifetime = LaunchTime, StartSize = 170,
             SpeedOverLife = Curve.Line(1, 0), SizeOverLife = new(new(0, 0.3f), new(0.25f, 1), new(1, 0.1f)),
         };
         var rayTails = new ParticleEmitter
         {
-            Sprite = streak, Pivot = TailPivot, StartLifetime = RayTime, StartSize = 120, Gravity = RayGravity,
+            Sprite = streak, Pivot = new(0.93f, 0.5f), StartLifetime = RayTime, StartSize = 120, Gravity = RayGravity,
             SpeedOverLife = RaySlowdown, SizeOverLife = new(new(0, 0, 0, 6), new(0.25f, 1), new(1, 0.25f)), AlphaOverLife = LateFade,
         };
         var rayHeads = new ParticleEmitter
