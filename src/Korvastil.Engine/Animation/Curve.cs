@@ -46,6 +46,7 @@ public sealed class Curve
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
         var rest = 1 - t;
-        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * rest * (from.OutTangent * rest - to.InTangent * t);
+        var bend = span * t * rest * (from.OutTangent * rest - to.InTangent * t);
+        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + bend;
     }
 }

@@ -44,7 +44,8 @@ public abstract partial class Tween
     /// <param name="vibrato">Jerks per second.</param>
     /// <param name="randomness">By how many degrees a jerk may stray from going straight back.</param>
     public static Tween Shake(
-        SceneObject owner, Func<Vector2> get, Action<Vector2> set, Vector2 strength, float duration, int vibrato, float randomness)
+        SceneObject owner, Func<Vector2> get, Action<Vector2> set, Vector2 strength, float duration, int vibrato,
+        float randomness)
     {
         var jerks = Math.Max(2, Maths.RoundToInt(vibrato * duration));
         var points = new Vector2[jerks + 1];

@@ -125,7 +125,7 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Ends it where it stands, or with <paramref name="complete"/> at its end. An endless tween has no end to go to.</summary>
+    /// <summary>Ends it where it stands, or with <paramref name="complete"/> at its end. An endless one has no end.</summary>
     public void Kill(bool complete = false)
     {
         if (complete && IsPlaying && _loops != Endless)
@@ -165,7 +165,7 @@ public abstract partial class Tween
             MoveTo(_elapsed + (_usesRealTime ? Time.RealDelta : Time.Delta));
     }
 
-    /// <summary>Shows the state <paramref name="elapsed"/> seconds after the start, which may be earlier than the last one.</summary>
+    /// <summary>Shows the state <paramref name="elapsed"/> seconds after the start, going forwards or backwards.</summary>
     internal void MoveTo(double elapsed)
     {
         _elapsed = elapsed;

@@ -42,8 +42,8 @@ public static class TweenExtensions
             Tween.To(node, () => node.WorldPosition, position => node.WorldPosition = position, to, duration);
 
         /// <summary>Moves by <paramref name="offset"/> from wherever it is when the tween begins.</summary>
-        public Tween TweenWorldPositionBy(Vector2 offset, float duration) =>
-            new ValueTween<Vector2>(node, duration, () => node.WorldPosition, (from, t) => node.WorldPosition = from + offset * t);
+        public Tween TweenWorldPositionBy(Vector2 offset, float duration) => new ValueTween<Vector2>(
+            node, duration, () => node.WorldPosition, (from, t) => node.WorldPosition = from + offset * t);
 
         public Tween TweenSizeDelta(Vector2 to, float duration) =>
             Tween.To(node, () => node.SizeDelta, size => node.SizeDelta = size, to, duration);
@@ -55,13 +55,14 @@ public static class TweenExtensions
 
         /// <summary>Turns to an angle the shortest way round.</summary>
         public Tween TweenRotation(float degrees, float duration) => new ValueTween<float>(
-            node, duration, () => node.Rotation, (from, t) => node.Rotation = from + MathF.IEEERemainder(degrees - from, 360) * t);
+            node, duration, () => node.Rotation,
+            (from, t) => node.Rotation = from + MathF.IEEERemainder(degrees - from, 360) * t);
 
         /// <summary>Turns by an angle, which may be more than a full turn.</summary>
         public Tween TweenRotationBy(float degrees, float duration) =>
             new ValueTween<float>(node, duration, () => node.Rotation, (from, t) => node.Rotation = from + degrees * t);
 
-        /// <summary>Moves to a local position along a parabola that rises <paramref name="height"/> above the straight way.</summary>
+        /// <summary>Moves to a local position on an arc that rises <paramref name="height"/> above the straight way.</summary>
         public Tween TweenJump(Vector2 to, float height, float duration) => new ValueTween<Vector2>(
                 node, duration, () => node.LocalPosition,
                 (from, t) => node.LocalPosition = Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * t * (1 - t)))

@@ -10,9 +10,11 @@ public sealed class SkeletonTests
           "Bones": [{ "Name": "arm", "Rotation": 90 }, { "Name": "hand", "Parent": "arm", "Position": [100, 0] }],
           "Slots": [{ "Name": "sleeve", "Bone": "arm", "Attachment": {
             "type": "mesh", "Sprite": "kit/glow", "Size": [100, 20], "Pivot": [0, 0],
-            "Points": [[0, 1], [1, 1], [1, 0]], "Triangles": [0, 1, 2], "Weights": [{}, { "hand": 1 }, { "arm": 3, "hand": 1 }] } }],
+            "Points": [[0, 1], [1, 1], [1, 0]], "Triangles": [0, 1, 2],
+            "Weights": [{}, { "hand": 1 }, { "arm": 3, "hand": 1 }] } }],
           "Animations": [
-            { "Name": "reach", "Bones": { "hand": { "Move": [[0, [0, 0]], [1, [40, 0]]] } }, "Events": [[1, "end"], [0, "start"]] },
+            { "Name": "reach", "Bones": { "hand": { "Move": [[0, [0, 0]], [1, [40, 0]]] } },
+              "Events": [[1, "end"], [0, "start"]] },
             { "Name": "swing", "Bones": { "arm": { "Rotate": [[0, -90]], "Scale": [[0, 2]] } }, "Duration": 0.5 }
           ]
         }
@@ -113,7 +115,8 @@ public sealed class SkeletonTests
     private static SkeletonGraphic Show() => Scene.Persistent.Add(new Node())
         .Attach(new SkeletonGraphic { Data = Engine.Assets.Assets.Load<SkeletonData>(AnimationGuide.Path) });
 
-    private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.Equal(0, Vector2.Distance(expected, actual), 0.01f);
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.Equal(0, Vector2.Distance(expected, actual), 0.01f);
 
     private TrackEntry Listen(TrackEntry entry)
     {

@@ -23,7 +23,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.InOutBack, 0.25f, -0.0997f)]
     [InlineData(Ease.OutElastic, 0.5f, 1.0156f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
-    public void Eases_have_their_standard_values(Ease ease, float t, float expected) => Assert.Equal(expected, ease.Evaluate(t), 1e-4f);
+    public void Eases_have_their_standard_values(Ease ease, float t, float expected) =>
+        Assert.Equal(expected, ease.Evaluate(t), 1e-4f);
 
     [Fact]
     public void A_curve_follows_its_tangents_and_is_level_outside_its_keys()

@@ -1,6 +1,3 @@
-using Korvastil.Engine.Animation;
-using Korvastil.Engine.Drawing;
-using Korvastil.Engine.Layout;
 using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Tests.UI;

@@ -1,4 +1,3 @@
-using Korvastil.Engine.Layout;
 using Korvastil.Engine.Tests;
 
 namespace Korvastil.Game.Tests.UI;

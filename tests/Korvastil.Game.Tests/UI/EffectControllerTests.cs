@@ -1,9 +1,4 @@
 using Korvastil.Engine.Animation.Particles;
-using Korvastil.Engine.Drawing;
-using Korvastil.Engine.Layout;
-using Korvastil.Engine.Text;
-using Korvastil.Game.Core;
-using Korvastil.Game.Core.Localization;
 using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Tests.UI;
@@ -27,7 +22,8 @@ public sealed class EffectControllerTests : AnimationTestBase
         Assert.Empty(show.Flashes.Particles);
         Run(0.02);
         Assert.Equal((2, 36, false), (show.Flashes.Particles.Count, show.RayHeads.Particles.Count, show.Enabled));
-        Assert.Equal([0, 3, 6, 9, 12, 15], Enumerable.Range(0, 18).Where(i => show.RayTails.Particles[i].Color == show.CoreColor));
+        var coreTails = Enumerable.Range(0, 18).Where(i => show.RayTails.Particles[i].Color == show.CoreColor);
+        Assert.Equal([0, 3, 6, 9, 12, 15], coreTails);
         show.Stop();
         Assert.Empty(show.RayTails.Particles);
     }
@@ -63,7 +59,10 @@ public sealed class EffectControllerTests : AnimationTestBase
         var text = Box.Attach(new FloatingTextAnimationController
         {
             Label = label,
-            Entries = [new(GameAnimationState.Tap, "tap"), new(GameAnimationState.Found, "one"), new(GameAnimationState.Found, "two")],
+            Entries =
+            [
+                new(GameAnimationState.Tap, "tap"), new(GameAnimationState.Found, "one"), new(GameAnimationState.Found, "two"),
+            ],
         });
         Assert.True(text.PlayAsync(GameAnimationState.Idle).IsCompleted);
         Assert.False(label.Enabled);

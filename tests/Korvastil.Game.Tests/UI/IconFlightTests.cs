@@ -1,5 +1,3 @@
-using Korvastil.Engine.Drawing;
-using Korvastil.Engine.Layout;
 using Korvastil.Game.UI.Flights;
 
 namespace Korvastil.Game.Tests.UI;

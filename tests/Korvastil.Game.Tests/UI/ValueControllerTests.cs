@@ -1,7 +1,3 @@
-using Korvastil.Engine.Controls;
-using Korvastil.Engine.Drawing;
-using Korvastil.Engine.Layout;
-using Korvastil.Engine.Text;
 using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Tests.UI;

@@ -26,7 +26,7 @@ public sealed class Animator : Component
 
     public void SetTrigger(string trigger) => Play(Data.Triggers.GetValueOrDefault(trigger, trigger));
 
-    /// <summary>Enters a state, skipping the events up to <paramref name="normalizedTime"/>. An unknown one is a warning.</summary>
+    /// <summary>Enters a state, skipping the events up to <paramref name="normalizedTime"/>. An unknown one warns.</summary>
     public void Play(string state, float normalizedTime = 0)
     {
         if (!Data.States.TryGetValue(state, out var clip))

@@ -30,7 +30,7 @@ public sealed class ClipAnimation : Component
 
     public void Stop() => _playhead = null;
 
-    /// <summary>Adds a call that is made once in every play. One that lies past the clip's end makes the play last until then.</summary>
+    /// <summary>Adds a call that is made once in every play. One past the clip's end makes the play last until then.</summary>
     public void AddCall(float time, Action action) =>
         _calls.Insert(_calls.FindLastIndex(call => call.Time <= time) + 1, (time, action));
 

@@ -67,7 +67,7 @@ public sealed class MeshAttachment : Attachment
             var bone = setup.Data.BoneIndex(share.Key);
             return Matrix3x2.Invert(setup.TransformOf(bone), out var toBone)
                 ? new Influence(bone, Vector2.Transform(point, toBone), share.Value / total)
-                : throw new InvalidDataException($"The bone \"{share.Key}\" has no size in the setup pose, so it can't hold a mesh.");
+                : throw new InvalidDataException($"The bone \"{share.Key}\" can't hold a mesh: its setup scale is 0.");
         })];
     }
 

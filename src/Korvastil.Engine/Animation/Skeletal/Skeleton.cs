@@ -1,6 +1,6 @@
 namespace Korvastil.Engine.Animation.Skeletal;
 
-/// <summary>One pose of a <see cref="SkeletonData"/>. A new skeleton is in the setup pose, with its transforms worked out.</summary>
+/// <summary>One pose of a <see cref="SkeletonData"/>. It starts in the setup pose, with its transforms worked out.</summary>
 public sealed class Skeleton
 {
     private readonly Bone[] _bones;
@@ -50,7 +50,8 @@ public sealed class Skeleton
             bone.Transform = Maths.Pose(bone.Position, bone.Rotation, bone.Scale) * TransformOf(bone.ParentIndex);
     }
 
-    internal Matrix3x2 TransformOf(int bone) => bone == SkeletonData.Origin ? Matrix3x2.CreateScale(Scale) : _bones[bone].Transform;
+    internal Matrix3x2 TransformOf(int bone) =>
+        bone == SkeletonData.Origin ? Matrix3x2.CreateScale(Scale) : _bones[bone].Transform;
 
     internal void SetDrawOrder(ReadOnlySpan<string> inFront)
     {

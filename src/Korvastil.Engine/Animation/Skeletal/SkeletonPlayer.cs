@@ -64,8 +64,9 @@ public sealed class SkeletonPlayer(SkeletonData data)
         skeleton.UpdateTransforms();
     }
 
-    private TrackEntry NewEntry(string name, bool loop) =>
-        new(data.FindAnimation(name) ?? throw new ArgumentException($"The skeleton {data.Name} has no animation \"{name}\"."), loop);
+    private TrackEntry NewEntry(string name, bool loop) => data.FindAnimation(name) is { } animation
+        ? new TrackEntry(animation, loop)
+        : throw new ArgumentException($"The skeleton {data.Name} has no animation \"{name}\".");
 
     private void Replace(int track, TrackEntry? entry)
     {

@@ -40,7 +40,8 @@ public static class FireworkLayout
         var rayTails = new ParticleEmitter
         {
             Sprite = streak, Pivot = new(0.93f, 0.5f), StartLifetime = RayTime, StartSize = 120, Gravity = RayGravity,
-            SpeedOverLife = RaySlowdown, SizeOverLife = new(new(0, 0, 0, 6), new(0.25f, 1), new(1, 0.25f)), AlphaOverLife = LateFade,
+            SpeedOverLife = RaySlowdown, SizeOverLife = new(new(0, 0, 0, 6), new(0.25f, 1), new(1, 0.25f)),
+            AlphaOverLife = LateFade,
         };
         var rayHeads = new ParticleEmitter
         {

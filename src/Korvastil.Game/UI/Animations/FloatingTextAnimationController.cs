@@ -1,8 +1,3 @@
-using Korvastil.Engine.Animation;
-using Korvastil.Engine.Text;
-using Korvastil.Game.Core;
-using Korvastil.Game.Core.Localization;
-
 namespace Korvastil.Game.UI.Animations;
 
 /// <summary>A translated text that rises and fades. Its label is hidden between plays.</summary>

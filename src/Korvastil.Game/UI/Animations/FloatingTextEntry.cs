@@ -1,5 +1,3 @@
-using Korvastil.Engine.Assets;
-
 namespace Korvastil.Game.UI.Animations;
 
 public sealed record FloatingTextEntry(GameAnimationState State, [property: Term] string Term);

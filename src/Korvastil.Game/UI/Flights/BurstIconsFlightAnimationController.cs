@@ -1,4 +1,3 @@
-using Korvastil.Engine.Animation;
 using Korvastil.Engine.Device;
 
 namespace Korvastil.Game.UI.Flights;

@@ -1,5 +1,3 @@
-using Korvastil.Engine.Drawing;
-
 namespace Korvastil.Game.UI.Flights;
 
 public sealed class FlightIcon : Component

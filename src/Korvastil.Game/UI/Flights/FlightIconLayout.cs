@@ -1,7 +1,3 @@
-using Korvastil.Engine.Assets;
-using Korvastil.Engine.Drawing;
-using Korvastil.Engine.Layout;
-
 namespace Korvastil.Game.UI.Flights;
 
 /// <summary>The icon that flies to the HUD. It shows a coin until it is given another sprite, and catches no input.</summary>

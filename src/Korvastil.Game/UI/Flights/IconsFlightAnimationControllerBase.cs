@@ -1,9 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Korvastil.Engine.Animation;
-using Korvastil.Engine.Assets;
 using Korvastil.Engine.Device;
-using Korvastil.Engine.Drawing;
-using Korvastil.Game.Core;
 using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.UI.Flights;

@@ -29,7 +29,8 @@ public abstract class ProgressBarView<T> : Component where T : ThresholdView
 
     public void UnlockThreshold(int index) => _thresholdViews.Find(view => view.ThresholdIndex == index)?.SetUnlocked(true);
 
-    public void AnimateFillToThreshold(int index, Action? onComplete = null) => Animator.AnimateToFill(FillSizeOf(index), onComplete);
+    public void AnimateFillToThreshold(int index, Action? onComplete = null) =>
+        Animator.AnimateToFill(FillSizeOf(index), onComplete);
 
     /// <param name="visibleOrder">Its place along the bar.</param>
     /// <param name="index">The milestone it stands for; a bar may show only some.</param>
