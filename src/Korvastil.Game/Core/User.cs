@@ -22,6 +22,8 @@ public sealed partial class User : Component
 
     public static User? Instance => App.State<Statics>().Instance.OrNull();
 
+    public static Resources Resources => new();
+
     public string UserId { get; private set; } = "";
 
     public int Xp
@@ -87,6 +89,7 @@ public sealed partial class User : Component
         Register(new EventManager());
         Register(new LocalizationService());
 
+        Register(new EconomicManager());
         Register(new TimerService());
 
         Register(new ConditionService());

@@ -4,4 +4,7 @@ namespace Korvastil.Game.Core.Configs;
 [RootAsset(ConfigsService.ConfigsPath)]
 public sealed class ConfigsContainer : Asset
 {
+    public required CurrencyInfo CurrencyInfo { get; init; }
+
+    public required RewardFlyInConfig RewardFlyInConfig { get; init; }
 }

@@ -12,5 +12,9 @@ public sealed class ConfigsService : IInitializable
 
     public ConfigsContainer Container => _configsContainer ?? throw new InvalidOperationException($"{ConfigsPath} is not loaded.");
 
+    public CurrencyInfo CurrencyInfo => Container.CurrencyInfo;
+
+    public RewardFlyInConfig RewardFlyInConfig => Container.RewardFlyInConfig;
+
     public void Initialize() => _configsContainer = Assets.Find<ConfigsContainer>(ConfigsPath);
 }

@@ -23,6 +23,9 @@ public sealed class SaveManager : Component
 
     public SaveSettings? Settings { get; private set; }
 
+    /// <summary>A new player's balances.</summary>
+    public CurrencyBundle StartCurrencyBundle => field ??= Assets.Load<CurrencyBundle>(CurrencyBundle.StartBundlePath);
+
     private static Statics Shared => App.State<Statics>();
 
     private bool IsActiveInstance => Shared.ActiveInstance == this;

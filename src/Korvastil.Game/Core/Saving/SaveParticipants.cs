@@ -10,6 +10,7 @@ internal static class SaveParticipants
         ISave?[] participants =
         [
             User.Get<UserSave>(),
+            User.Get<EconomicManager>(),
             User.Get<StateMachineScene>(),
         ];
         return [.. participants.OfType<ISave>()];

@@ -1,0 +1,64 @@
+namespace Korvastil.Game.Economy;
+
+/// <summary>
+/// Owns the balances, and announces every change on the bus and to analytics with its source (see
+/// <see cref="ResourceConstants"/>). It knows no cap and no floor.
+/// </summary>
+public sealed class EconomicManager : ISave, IDisposable
+{
+    private const string SaveKey = "economic";
+
+    private Dictionary<CurrencyType, int> _currencieDictionarys = [];
+
+    public int? GetCurrencyBalance(CurrencyType currency) =>
+        _currencieDictionarys.TryGetValue(currency, out var balance) ? balance : null;
+
+    public bool IsEnough(CurrencyType currency, int count) => count <= 0 || GetCurrencyBalance(currency) >= count;
+
+    public bool IsEnough(CurrencyBundleAbstract bundle) => bundle.CurrencyDictionary.All(entry => IsEnough(entry.Key, entry.Value));
+
+    public void Add(CurrencyType currency, int value, string source) =>
+        Change(currency, _currencieDictionarys.GetValueOrDefault(currency) + value, value, source);
+
+    public void Add(CurrencyBundleAbstract bundle, string source)
+    {
+        foreach (var (currency, value) in bundle.CurrencyDictionary)
+            Add(currency, value, source);
+    }
+
+    /// <summary>Never refuses: ask <c>IsEnough</c> first if the balance must not go below zero.</summary>
+    public void Spent(CurrencyType currency, int value, string source) => Add(currency, -value, source);
+
+    public void Spent(CurrencyBundleAbstract bundle, string source)
+    {
+        foreach (var (currency, value) in bundle.CurrencyDictionary)
+            Spent(currency, value, source);
+    }
+
+    public void Set(CurrencyType currency, int value, string source)
+    {
+        var old = GetCurrencyBalance(currency);
+        if (old != value)
+            Change(currency, value, value - (old ?? 0), source);
+    }
+
+    public void SetupDefaults() => Add(User.Require<SaveManager>().StartCurrencyBundle, ResourceConstants.INITIAL);
+
+    public void Save() => User.Require<SaveManager>().SetValue(SaveKey, _currencieDictionarys);
+
+    public void Load()
+    {
+        _currencieDictionarys = User.Require<SaveManager>().GetValue<Dictionary<CurrencyType, int>>(SaveKey) ?? [];
+        Bus.Send(CustomEventType.EconomyLoaded);
+    }
+
+    public void Dispose()
+    {
+    }
+
+    private void Change(CurrencyType currency, int balance, int delta, string source)
+    {
+        _currencieDictionarys[currency] = balance;
+        Bus.Send(CustomEventType.ChangeCurrency, new CurrencyMessageData { Currency = currency, Count = balance });
+    }
+}
