@@ -46,7 +46,8 @@ public sealed class DataDirectoryTests : IDisposable
         var files = new DirectoryInfo(_folder).GetFiles();
         Assert.Equal(LogFiles.FileCount, files.Length);
         Assert.All(files, file => Assert.InRange(file.Length, 1, 500));
-        Assert.All(files.SelectMany(file => File.ReadLines(file.FullName)), line => Assert.Matches(@"^[\d-]+T\S+ (INF|ERR) ", line));
+        var lines = files.SelectMany(file => File.ReadLines(file.FullName));
+        Assert.All(lines, line => Assert.Matches(@"^[\d-]+T\S+ (INF|ERR) ", line));
         Assert.Contains("INF run 29", File.ReadAllText(Path.Combine(_folder, "korvastil.log")));
     }
 }

@@ -8,7 +8,9 @@ internal static class KeyMap
 {
     /// <summary>Letters follow the player's layout, so that shortcuts are where they expect; other keys go by place.</summary>
     public static Key ToKey(in SDL_KeyboardEvent key) =>
-        key.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z ? Key.A + (int)(key.key - SDL_Keycode.SDLK_A) : At(key.scancode);
+        key.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z
+            ? Key.A + (int)(key.key - SDL_Keycode.SDLK_A)
+            : At(key.scancode);
 
     private static Key At(SDL_Scancode place) => place switch
     {

@@ -1,6 +1,6 @@
 namespace Korvastil.Desktop.Startup;
 
-/// <summary>The folder of the save, the settings and the logs, held against other copies of the game until it is disposed.</summary>
+/// <summary>The folder of the save, the settings and the logs, locked against other copies of the game.</summary>
 internal sealed class DataDirectory : IDisposable
 {
     // The system releases the lock however the process ends, so the file is simply left in place.
@@ -19,7 +19,8 @@ internal sealed class DataDirectory : IDisposable
         try
         {
             Directory.CreateDirectory(fullPath);
-            heldLock = File.Open(Path.Combine(fullPath, "instance.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var lockPath = Path.Combine(fullPath, "instance.lock");
+            heldLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // An old lock file opens even in a folder that takes no new files.
             File.Create(Path.Combine(fullPath, "write.probe"), 1, FileOptions.DeleteOnClose).Dispose();
@@ -37,7 +38,8 @@ internal sealed class DataDirectory : IDisposable
     public void Dispose() => _lock.Dispose();
 
     // ERROR_SHARING_VIOLATION, or the platform's EWOULDBLOCK.
-    private static int SharingViolation => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int SharingViolation =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     private static string DefaultPath()
     {

@@ -60,7 +60,7 @@ internal sealed record Options
                 _ => throw new UsageException($"There is no option \"{name}\"."),
             };
 
-            string Value() => rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+            string Value() => rest.TryDequeue(out var value) && value is not ([] or ['-', '-', ..])
                 ? value
                 : throw new UsageException($"{name} needs a value.");
         }

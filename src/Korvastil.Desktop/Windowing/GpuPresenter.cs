@@ -16,7 +16,8 @@ internal sealed unsafe class GpuPresenter : IPresenter
     private const float SlowestRefreshToWaitFor = 59;
 
     // OpenGL that runs on the processor is many times slower than our own software drawing.
-    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render", "GDI"];
+    private static readonly string[] Emulators =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render", "GDI"];
 
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface? _functions;
@@ -77,7 +78,8 @@ internal sealed unsafe class GpuPresenter : IPresenter
     }
 
     // X11 hands out an address for any name at all, so Skia would take the context for an EGL one and crash.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private static string ReadDeviceName()
     {

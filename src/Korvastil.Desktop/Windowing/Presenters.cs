@@ -15,7 +15,8 @@ internal static class Presenters
         }
         catch (StartupException failure)
         {
-            log.Write(choice == RendererChoice.Gpu ? LogLevel.Warning : LogLevel.Info, $"[Window] Not using OpenGL. {failure.Message}");
+            var level = choice == RendererChoice.Gpu ? LogLevel.Warning : LogLevel.Info;
+            log.Write(level, $"[Window] Not using OpenGL. {failure.Message}");
             return new SoftwarePresenter(size);
         }
     }

@@ -26,7 +26,7 @@ public sealed class TextField : Control, ITextReceiver, IDragHandler
 
     public event Action<string>? EditEnded;
 
-    /// <summary>Shows the text, unwrapped and without tags. It slides sideways when the text is long, so put it in a mask.</summary>
+    /// <summary>Shows the text, unwrapped and without tags. A long text slides sideways, so put it in a mask.</summary>
     public required Label Label { get; init; }
 
     /// <summary>Shown while the text is empty.</summary>

@@ -1,6 +1,6 @@
 namespace Korvastil.Engine.Text;
 
-/// <summary>Where the ink of one glyph is drawn, in the label's own space. The glyph follows its corners, in perspective.</summary>
+/// <summary>Where the ink of one glyph is drawn, in the label's own space. The glyph follows the four corners.</summary>
 /// <param name="Baseline">The y of the line that it was laid out on.</param>
 public record struct GlyphQuad(Vector2 BottomLeft, Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight, float Baseline)
 {

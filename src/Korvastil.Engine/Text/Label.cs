@@ -53,7 +53,7 @@ public sealed class Label : Graphic, ILayoutSize
     /// <summary>Switch it off for text that a player typed.</summary>
     public bool RichText { get; set => SetAndReshape(ref field, value); } = true;
 
-    /// <summary>Rewrites <see cref="Text"/> before its tags are read; call <see cref="Refresh"/> when its answer changes.</summary>
+    /// <summary>Rewrites <see cref="Text"/> before its tags are read; call <see cref="Refresh"/> to ask it again.</summary>
     public Func<string, string>? Preprocessor { get; set => SetAndReshape(ref field, value); }
 
     public TextStyle Style { get; set => SetAndReshape(ref field, value); } = TextStyle.Plain;

@@ -63,7 +63,8 @@ internal sealed class TagReader(FontWeight weight, float fontSize)
 
     private bool TryReadScale(ReadOnlySpan<char> value, out float scale)
     {
-        var isNumber = float.TryParse(value.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out scale);
+        var digits = value.TrimEnd('%');
+        var isNumber = float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out scale);
         scale /= value.EndsWith('%') ? 100 : fontSize;
         return isNumber && scale > 0 && float.IsFinite(scale);
     }

@@ -19,7 +19,7 @@ internal sealed class TextArtwork : Artwork
     private TextLook _look = new(TextStyle.Plain, Color.White, null, int.MaxValue);
     private int _version;
 
-    /// <summary>What it covers in the label's space. Hidden characters count, so that a text being typed out stands still.</summary>
+    /// <summary>What it covers in the label's space. Hidden characters count, so that typed-out text stands still.</summary>
     public Rect Area { get; private set; }
 
     public override Vector2 Size => Area.Size;

@@ -4,4 +4,9 @@ namespace Korvastil.Engine.Text;
 /// <param name="Scale">Multiplies the font size.</param>
 /// <param name="Color">Replaces the label's colour.</param>
 internal readonly record struct TextFormat(
-    FontWeight Weight, float Scale = 1, Color? Color = null, bool IsItalic = false, bool IsUnderlined = false, string? Link = null);
+    FontWeight Weight,
+    float Scale = 1,
+    Color? Color = null,
+    bool IsItalic = false,
+    bool IsUnderlined = false,
+    string? Link = null);

@@ -28,9 +28,9 @@ public sealed class TextFieldTests : InputTestBase
     [Theory]
     [InlineData("old", "'new", "new")]
     [InlineData("abc", "Home Delete RightArrow 'x", "bxc")]
-    [InlineData("one two", "End Control+Backspace", "one ")]
-    [InlineData("one two", "Home Control+RightArrow Shift+End Control+X Home Control+V", "twoone ")]
-    [InlineData("abc", "End Shift+LeftArrow Shift+LeftArrow Control+C LeftArrow Control+V", "abcbc")]
+    [InlineData("one two", "End LeftControl+Backspace", "one ")]
+    [InlineData("one two", "Home LeftControl+RightArrow LeftShift+End LeftControl+X Home LeftControl+V", "twoone ")]
+    [InlineData("abc", "End LeftShift+LeftArrow LeftShift+LeftArrow LeftControl+C LeftArrow LeftControl+V", "abcbc")]
     [InlineData("a😀e\u0301", "End Backspace Backspace", "a")]
     [InlineData("a", "Home Backspace End Delete", "a")]
     [InlineData("old", "'new Escape", "old")]
@@ -54,7 +54,7 @@ public sealed class TextFieldTests : InputTestBase
         (_field.IntegerOnly, _field.CharacterLimit, Clipboard.Text) = (integerOnly, limit, pasted);
         _field.BeginEditing();
 
-        Play("Control+V");
+        Play("LeftControl+V");
 
         Assert.Equal([$"changed {kept}"], _events);
     }
@@ -107,7 +107,7 @@ public sealed class TextFieldTests : InputTestBase
         Assert.False(caret.Require<Image>().Enabled);
     }
 
-    /// <summary>Plays keys such as Shift+End, and types what follows an apostrophe.</summary>
+    /// <summary>Plays keys such as LeftShift+End, and types what follows an apostrophe.</summary>
     private void Play(string script)
     {
         foreach (var step in script.Split(' '))
@@ -118,7 +118,7 @@ public sealed class TextFieldTests : InputTestBase
             }
             else
             {
-                var keys = step.Split('+').Select(name => Enum.Parse<Key>(name is "Shift" or "Control" ? "Left" + name : name)).ToList();
+                var keys = step.Split('+').Select(Enum.Parse<Key>).ToList();
                 keys.ForEach(InputQueue.PressKey);
                 keys.ForEach(InputQueue.ReleaseKey);
             }

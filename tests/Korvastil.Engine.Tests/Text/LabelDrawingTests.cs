@@ -62,7 +62,8 @@ public sealed class LabelDrawingTests : InputTestBase
     public void A_glyph_follows_each_corner_of_its_quad_and_returns_when_left_alone()
     {
         var rest = _quads[0].Bounds.Center;
-        static void Move(Span<GlyphQuad> quads) => quads[0] = new(new(-190, 100), new(-150, 190), new(-130, 190), new(-90, 100), 0);
+        static void Move(Span<GlyphQuad> quads) =>
+            quads[0] = new(new(-190, 100), new(-150, 190), new(-130, 190), new(-90, 100), 0);
         _label.PlacingGlyphs += Move;
         _label.RefreshGlyphs();
 
