@@ -26,6 +26,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null, with a line in the log, where there is nothing to play sound on.</summary>
     public static SoundDevice? Open(ILogSink log)
     {
+        HushAlsa();
         var mixer = new GCHandle<AudioMixer>(new AudioMixer());
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -45,6 +46,19 @@ internal sealed unsafe class SoundDevice : IDisposable
         // Destroying the stream waits for a running callback.
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
+    }
+
+    // On a machine without a sound card ALSA fills the terminal with complaints, and SDL reports the outcome anyway.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
