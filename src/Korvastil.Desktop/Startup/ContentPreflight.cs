@@ -5,19 +5,18 @@ using Korvastil.Game;
 namespace Korvastil.Desktop.Startup;
 
 /// <summary>
-/// Loads the game's data and texts once, away from the player's files. A running game logs a failure and carries on, which with
-/// half its data missing would leave the player on a dead screen, or overwrite a good save.
+/// Loads all the game's data and texts before the window opens. The game itself loads much of them only when they are needed,
+/// and a fault found then would strand the player in the middle of play.
 /// </summary>
 internal static class ContentPreflight
 {
     /// <exception cref="ContentException">Something doesn't load.</exception>
     public static void Run(ContentFiles content, ILogSink log)
     {
-        var game = typeof(KorvastilGame).Assembly;
         using var rehearsal = new App(new AppHost { Log = log, Content = content });
-        Assets.Templates.AddFrom(game);
+        KorvastilGame.RegisterLayouts();
         var library = App.State<AssetLibrary>();
-        foreach (var (type, path) in library.RootsOf(game))
+        foreach (var (type, path) in library.RootsOf(typeof(KorvastilGame).Assembly))
         {
             if (type.IsAssignableTo(typeof(Asset)))
                 library.Load(path, type);
