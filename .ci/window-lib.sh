@@ -1,6 +1,7 @@
 # What the steps in .ci/window are written with. Nothing here waits for a fixed time: it polls until a condition holds.
 
 readonly game=$PWD/src/Korvastil.Desktop/bin/Release/net10.0/Korvastil.Desktop
+readonly tools=$PWD/tools/Korvastil.Tools/bin/Release/net10.0/Korvastil.Tools
 readonly output=$PWD/artifacts/ci/window
 readonly patience_seconds=60
 
@@ -54,7 +55,8 @@ begin_run() {
   mkdir -p "$output/$run"
 }
 
-log_file() { echo "$output/$run/data/logs/korvastil.log"; }
+data_dir() { echo "$output/$run/data"; }
+log_file() { echo "$(data_dir)/logs/korvastil.log"; }
 has_logged() { grep -qE -- "$1" "$(log_file)" 2>/dev/null; }
 logs() { while_playing has_logged "$1"; }
 logged_no_error() { [[ -s $(log_file) ]] && ! grep -E '^\S+ ERR ' "$(log_file)"; }
@@ -64,7 +66,7 @@ launch() {
   [[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null
   rm -f "$(log_file)"
   # A shell starts background commands with SIGINT ignored.
-  env --chdir=/ --default-signal=INT "$game" --data-dir "$output/$run/data" --seed 1 "$@" >>"$output/$run/console.txt" 2>&1 &
+  env --chdir=/ --default-signal=INT "$game" --data-dir "$(data_dir)" --seed 1 "$@" >>"$output/$run/console.txt" 2>&1 &
   pid=$!
   logs '\[Window\] Showing' && window=$(xdotool search --all --onlyvisible --pid "$pid" --name '^Korvastil$')
 }
@@ -95,8 +97,10 @@ difference() {
 
 is_alike() { (($(difference "$1" "$2") <= 20)); }
 
-# shows NAME [WxH]: captures the window, which must be of that size and hold a real picture up to its far corner.
-shows() { while_playing is_painted "$1" "${2:-1600x900}"; }
+# shows NAME [WxH]: captures the window once it has that size, is painted up to its far corner, and has come to rest.
+shows() { while_playing is_painted_and_still "$1" "${2:-1600x900}"; }
+
+is_painted_and_still() { is_painted "$@" && captures_alike "$1-again" "$(picture "$1")" && rm "$(picture "$1-again")"; }
 
 is_painted() {
   capture "$1" && [[ $(identify -format '%wx%h' "$(picture "$1")") == "$2" ]] &&

@@ -15,6 +15,7 @@ internal sealed class GameLoop(App app, IPresenter presenter, Renderer renderer,
     private readonly GameWindow _window = presenter.Window;
     private readonly InputRelay _input = new(presenter.Window);
     private bool _hasShownPicture;
+    private string? _sceneName;
 
     /// <summary>Returns once the game has quit in good order.</summary>
     public void Run()
@@ -39,10 +40,19 @@ internal sealed class GameLoop(App app, IPresenter presenter, Renderer renderer,
         if (_window.PixelSize is { X: > 0, Y: > 0 } size && size != Screen.Size)
             Screen.Resize(size);
         app.Step(seconds);
+        LogSceneChange();
         _window.SetTextEntry(Focus.WantsText);
         GameWindow.KeepScreenAwake(app.KeepScreenAwake);
         if (_window.CanBeSeen && renderer.Prepare())
             Present();
+    }
+
+    private void LogSceneChange()
+    {
+        var name = Scene.Active.Name;
+        if (name != _sceneName)
+            Log.Info($"[Desktop] Scene {name}");
+        _sceneName = name;
     }
 
     private void Present()

@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Korvastil.Tools.Checks;
+using Korvastil.Tools.Driving;
 using Korvastil.Tools.Sheets;
 
 var tools = new RootCommand("Korvastil's development tools.")
 {
     CheckCommand.Create(),
     SheetCommand.Create(),
+    SaveCommand.Create(),
 };
 return tools.Parse(args).Invoke();
