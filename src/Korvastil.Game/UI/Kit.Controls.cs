@@ -57,7 +57,7 @@ public static partial class Kit
     /// <summary>An on and off switch; the knob's side and a tick tell its state, besides the colour.</summary>
     public static Toggle Switch()
     {
-        var on = Picture("kit/toggle-on").Holding(Picture("kit/toggle-knob").Pinned(Anchor.Right).Holding(Icon("kit/tick", 52)));
+        var on = Picture("kit/toggle-on").Holding(Picture("kit/toggle-knob").Pinned(Anchor.Right));
         var off = Picture("kit/toggle-off").Holding(Picture("kit/toggle-knob").Pinned(Anchor.Left));
         return Pressable(new Node("Switch").Sized(180, 90).Add(on, off), new Toggle { OnMark = on, OffMark = off });
     }

@@ -1,0 +1,118 @@
+using System.Text;
+using Korvastil.Engine.Storage;
+using Korvastil.Game.Core.States;
+using Newtonsoft.Json.Linq;
+
+namespace Korvastil.Game.Tests.Core;
+
+public sealed class SaveManagerTests
+{
+    private static UserSave Player => User.Require<UserSave>();
+
+    [Theory]
+    [InlineData("PlayerPrefs", false, "SHA256")]
+    [InlineData("FileSystem", true, "SHA256")]
+    [InlineData("FileSystemAndServer", true, "NONE")]
+    public void Every_back_end_brings_the_whole_game_back(string place, bool packed, string hash)
+    {
+        using var game = GameDriver.Start(Stored(place, packed, hash));
+        Player.SelectedAvatarId = "owl";
+        Player.AddIcon("copper");
+
+        game.Restart();
+
+        Assert.Equal(("owl", true), (Player.SelectedAvatarId, Player.IsIconOwned("copper")));
+        Assert.True(User.Require<StateMachineScene>().IsInState<MergeState>());
+        Assert.Equal(place != "PlayerPrefs", game.Files.Exists("data"));
+    }
+
+    [Fact]
+    public void A_packed_save_with_a_wrong_digest_is_set_aside()
+    {
+        using var game = new GameDriver(Stored("FileSystem", packed: true, "SHA256"));
+        var tampered = new string('0', 64) + game.Files.ReadText("data")[64..];
+        game.Files.Write("data", Encoding.UTF8.GetBytes(tampered));
+        game.Log.Expect("Error reading file: Data integrity check failed: hash mismatch");
+
+        game.Boot();
+
+        Assert.Equal([tampered], game.DamagedCopies());
+    }
+
+    [Theory]
+    [InlineData("user", """{"Xp":"lots"}""")]
+    [InlineData("MetaQuests", "\"{not json\"")]
+    [InlineData("Location", "[1]")]
+    public void A_damaged_record_costs_only_itself_and_the_save_is_kept(string key, string json)
+    {
+        using var game = new GameDriver(Saves.FreePlay);
+        game.EditSave(save => save[key] = JToken.Parse(json));
+        var damaged = game.Files.ReadText("data");
+        game.Log.Expect("[Save]");
+
+        game.Boot();
+        Assert.False(User.Require<LocationProgressService>().IsQuestCompleted(1, "any"));
+        game.Restart();
+
+        Assert.True(User.Require<StateMachineScene>().IsInState<MergeState>());
+        Assert.Equal([damaged], game.DamagedCopies());
+        Assert.Single(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Nothing_is_saved_before_the_load_and_an_early_value_outlives_it()
+    {
+        using var game = new GameDriver(Saves.FreePlay.Then(() => Player.SelectedAvatarId = "owl"));
+        var stored = game.Files.ReadText("data");
+        game.Launch();
+        User.Require<SaveManager>().SetValue("early", 1);
+        User.Require<SaveManager>().Save();
+        Assert.Equal(stored, game.Files.ReadText("data"));
+
+        game.Step();
+
+        Assert.Equal((1, "owl"), (User.Require<SaveManager>().GetValue<int>("early"), Player.SelectedAvatarId));
+    }
+
+    [Fact]
+    public void A_save_that_can_be_neither_read_nor_set_aside_is_never_overwritten()
+    {
+        using var game = new GameDriver(Saves.FreePlay with
+        {
+            Host = host => host with { Files = new FaultyFileSystem(host.Files) { FailWhen = FailsOnceSaved(host.Files) } },
+        });
+        var stored = game.Files.ReadText("data");
+        game.Log.Expect("made to fail");
+
+        game.Boot();
+        game.Quit();
+
+        Assert.Equal(stored, game.Files.ReadText("data"));
+
+        static Func<FileOperation, string, bool> FailsOnceSaved(IFileSystem files)
+        {
+            var isSaved = files.Exists("data");
+            return (operation, path) => isSaved && (path.StartsWith("data.damaged") || (operation, path) is (FileOperation.Read, "data"));
+        }
+    }
+
+    [Fact]
+    public void A_replaced_save_is_what_the_next_start_loads()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        Player.SelectedAvatarId = "owl";
+        var snapshot = User.Require<SaveManager>().CaptureSnapshot();
+        Player.SelectedAvatarId = "fox";
+
+        User.Require<SaveManager>().ReplaceSave(snapshot);
+        game.Restart();
+
+        Assert.Equal("owl", Player.SelectedAvatarId);
+    }
+
+    private static GameSetup Stored(string place, bool packed, string hash) => Saves.FreePlay with
+    {
+        Content = ContentFiles.Shipped.Patch("data/SaveSettings.json", settings =>
+            (settings["PlaceOfSafe"], settings["IsZipForFileAndServer"], settings["HashType"]) = (place, packed, hash)),
+    };
+}
