@@ -1,0 +1,131 @@
+using Korvastil.Game.Core.States;
+using Korvastil.Game.Tests.UI;
+using Korvastil.Game.UI.Snapshots;
+
+namespace Korvastil.Game.Tests.Journeys;
+
+public sealed class WindowJourneys
+{
+    private static WindowManager Windows => User.Require<WindowManager>();
+
+    private static float Dimming => WindowsShadow.Get(WindowLayer.Overlay)!.CanvasGroup.Alpha;
+
+    [Fact]
+    public void Windows_dim_the_screen_stack_and_wait_their_turn()
+    {
+        using var game = NoteWindow.StartGame();
+        var beneath = Kit.Button("Beneath").At(-1100, 0);
+        Scene.Active.Add(Kit.Screen("Beneath", SortingOrders.Hud + 1).Holding(beneath));
+        game.Reach(beneath);
+
+        NoteWindow.Open("first");
+        game.Step(5);
+        Assert.InRange(Dimming, 0.1f, 0.79f);
+        var first = game.WaitForWindow<NoteWindow>();
+        Assert.Equal((0.8f, false), (Dimming, game.IsReachable(beneath)));
+
+        NoteWindow.Open("queued", WindowQueueMode.Queue);
+        NoteWindow.Open("stacked", WindowQueueMode.Stack);
+        var stacked = game.WaitForWindow<NoteWindow>();
+        Assert.Equal("StackBackdrop", stacked.Node.Children[0].Name);
+        Assert.False(game.IsReachable(first.Close));
+        game.Screenshot("windows/stacked");
+
+        game.Click(stacked.Close);
+        game.Reach(first.Close);
+        Assert.False(game.Shows("queued"));
+        game.Click(first.Close);
+        game.Click(game.Find<NoteWindow>(window => window.Id == "queued").Close);
+        game.WaitForNoWindow();
+        Assert.True(game.IsReachable(beneath));
+    }
+
+    [Fact]
+    public void A_double_click_or_overlapping_calls_close_a_window_once()
+    {
+        using var game = NoteWindow.StartGame();
+        NoteWindow.Open("bottom");
+        var bottom = game.WaitForWindow<NoteWindow>();
+        NoteWindow.Open("top", WindowQueueMode.Stack);
+        game.DoubleClick(game.WaitForWindow<NoteWindow>().Close);
+        Windows.CloseCurrent().Forget();
+        game.Reach(bottom.Close);
+
+        NoteWindow.Open("next");
+        bottom.CloseWindow();
+        game.Click(game.Find<NoteWindow>(window => window.Id == "next").Close);
+        game.WaitForNoWindow();
+
+        NoteWindow.Open("closed before it showed");
+        game.Await(Windows.CloseCurrent());
+        game.RunFor(1);
+        Assert.Empty(Scene.FindAll<NoteWindow>(includeInactive: true));
+        Assert.Equal(0, Dimming);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_that_goes_with_its_scene_lets_the_queued_one_open_in_the_next(bool isClosing)
+    {
+        using var game = NoteWindow.StartGame();
+        NoteWindow.Open("lost");
+        var lost = game.WaitForWindow<NoteWindow>();
+        NoteWindow.Open("queued", WindowQueueMode.Queue);
+        if (isClosing)
+            game.Click(lost.Close);
+
+        game.Await(User.Require<StateMachineScene>().ChangeState<RoomState>());
+
+        var queued = game.WaitForWindow<NoteWindow>();
+        Assert.Equal(("queued", "RoomScene"), (queued.Id, queued.Node.Scene?.Name));
+        game.Click(queued.Close);
+        game.WaitForNoWindow();
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2160, 900)]
+    public void Resizing_keeps_an_open_window_centred_and_whole(int width, int height)
+    {
+        using var game = NoteWindow.StartGame();
+        NoteWindow.Open("note");
+        var window = game.WaitForWindow<NoteWindow>();
+        game.Reach(window.Close);
+
+        game.Resize(width, height);
+
+        var screen = new Rect(0, 0, width, height).Inflate(1);
+        Assert.All(window.Node.Subtree(), node => Assert.True(screen.Contains(node.ScreenRect.Min) && screen.Contains(node.ScreenRect.Max)));
+        Assert.Equal(width / 2f, window.Node.Children[0].ScreenRect.Center.X, 0.5);
+        game.Click(window.Close);
+        game.WaitForNoWindow();
+    }
+
+    [Fact]
+    public void A_snapshot_is_cached_and_made_again_when_its_key_changes_or_its_file_is_damaged()
+    {
+        const string Folder = "SceneSnapshots";
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var file = $"{Folder}/{Assert.Single(game.Files.List(Folder))}";
+        Assert.Matches("/RoomScene_[0-9a-f]{32}.png$", file);
+        Assert.Equal((1600, 1f), (Snapshot().Width, Snapshot().GetPixel(800, 450).A));
+
+        using var tiny = new Texture(3, 3);
+        game.Files.Write(file, tiny.EncodePng());
+        game.Restart();
+        Assert.Equal(3, Snapshot().Width);
+
+        game.Files.Write(file, [1, 2, 3]);
+        game.Restart();
+        Assert.Equal(1600, Snapshot().Width);
+        Assert.Contains($"SceneSnapshotService: cached snapshot unreadable, recapturing: {file}", game.Log.Warnings);
+
+        game.Resize(1024, 768);
+        game.Restart();
+        Assert.Equal(1024, Snapshot().Width);
+        Assert.NotEqual(file, $"{Folder}/{Assert.Single(game.Files.List(Folder))}");
+
+        static Texture Snapshot() => User.Require<SceneSnapshotService>().GetSnapshot("RoomScene")!;
+    }
+}
