@@ -13,6 +13,8 @@ public sealed class TestApp : IDisposable, ILogSink
 
     public App App { get; }
 
+    public List<string> Warnings { get; } = [];
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -37,5 +39,7 @@ public sealed class TestApp : IDisposable, ILogSink
     {
         if (level == LogLevel.Error)
             _errors.Add(message);
+        else if (level == LogLevel.Warning)
+            Warnings.Add(message);
     }
 }

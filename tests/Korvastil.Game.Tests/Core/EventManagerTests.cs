@@ -1,10 +1,12 @@
+using Korvastil.Engine.Tests;
+
 namespace Korvastil.Game.Tests.Core;
 
 public sealed class EventManagerTests : IDisposable
 {
     private const CustomEventType Id = CustomEventType.ChangeCurrency;
 
-    private readonly BareApp _app = new();
+    private readonly TestApp _app = new();
     private readonly EventManager _bus = new();
     private string _heard = "";
 
@@ -23,7 +25,7 @@ public sealed class EventManagerTests : IDisposable
         _bus.DispatchEvent(Id);
 
         Assert.Equal("BAC", _heard);
-        Assert.Equal(["Handler for event ChangeCurrency has already been added."], _app.Log.Warnings);
+        Assert.Equal(["Handler for event ChangeCurrency has already been added."], _app.Warnings);
     }
 
     [Fact]
@@ -40,7 +42,7 @@ public sealed class EventManagerTests : IDisposable
         _bus.DispatchEvent(Id);
 
         Assert.Equal("A", _heard);
-        Assert.Equal(["Error while invoking event ChangeCurrency: no"], _app.Log.Errors);
+        Assert.Equal(["Error while invoking event ChangeCurrency: no"], _app.TakeErrors());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Korvastil.Engine.Tests;
 using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Tests.Core;
@@ -35,7 +36,7 @@ public sealed class SaveFormatTests
     [Fact]
     public void The_key_value_back_end_keeps_each_inner_list_in_its_place()
     {
-        using var app = new BareApp();
+        using var app = new TestApp();
         var document = SaveInternal.Instance;
         document.SetValue("steps", new int[][] { [], [1, 2], [], [3] });
         document.SetValue("share", 0.1f);

@@ -32,7 +32,7 @@ public sealed class WindowJourneys
         game.Screenshot("windows/stacked");
 
         game.Click(stacked.Close);
-        game.Reach(first.Close);
+        game.WaitUntil(() => Windows.Top == first);
         Assert.False(game.Shows("queued"));
         game.Click(first.Close);
         game.Click(game.Find<NoteWindow>(window => window.Id == "queued").Close);
@@ -49,7 +49,7 @@ public sealed class WindowJourneys
         NoteWindow.Open("top", WindowQueueMode.Stack);
         game.DoubleClick(game.WaitForWindow<NoteWindow>().Close);
         Windows.CloseCurrent().Forget();
-        game.Reach(bottom.Close);
+        game.WaitUntil(() => Windows.Top == bottom);
 
         NoteWindow.Open("next");
         bottom.CloseWindow();

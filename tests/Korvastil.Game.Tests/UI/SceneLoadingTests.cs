@@ -1,11 +1,11 @@
-using Korvastil.Game.Tests.Core;
+using Korvastil.Engine.Tests;
 using Korvastil.Game.UI.Scenes;
 
 namespace Korvastil.Game.Tests.UI;
 
 public sealed class SceneLoadingTests : IDisposable
 {
-    private readonly BareApp _app = new();
+    private readonly TestApp _app = new();
     private readonly SceneManagerService _scenes = new();
 
     public SceneLoadingTests()
@@ -26,7 +26,7 @@ public sealed class SceneLoadingTests : IDisposable
         _app.Step(5);
 
         Assert.Equal(("a", "a"), (Showing, _scenes.GetActiveScene()));
-        Assert.Equal(["SceneManager: operation skipped (busy)"], _app.Log.Warnings);
+        Assert.Equal(["SceneManager: operation skipped (busy)"], _app.Warnings);
         Assert.Throws<ArgumentException>(() => _scenes.SetActive("b"));
     }
 
@@ -38,7 +38,7 @@ public sealed class SceneLoadingTests : IDisposable
             Run(_scenes.LoadAsync(name));
 
         Assert.Equal("a", Showing);
-        Assert.Collection(_app.Log.Errors, error => Assert.Contains("'unknown'", error), error => Assert.Contains("no layout", error));
+        Assert.Collection(_app.TakeErrors(), error => Assert.Contains("'unknown'", error), error => Assert.Contains("no layout", error));
     }
 
     [Fact]
