@@ -4,6 +4,8 @@ using Korvastil.Game.Core.BackEnd;
 using Korvastil.Game.Core.Conditions;
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Core.Tools;
+using Korvastil.Game.Locations;
+using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.UI.Scenes;
 using Korvastil.Game.UI.Snapshots;
 
@@ -91,6 +93,7 @@ public sealed partial class User : Component
 
         Register(new EconomicManager());
         Register(new TimerService());
+        Register(new MetaUI());
 
         Register(new ConditionService());
 
@@ -100,6 +103,7 @@ public sealed partial class User : Component
 
         Register(new StateMachineScene());
         Register(new LocationProgressService());
+        Register(new ActiveQuestPriceTracker());
     }
 
     private void InitUserId()

@@ -1,3 +1,5 @@
+using Korvastil.Game.Locations.Characters;
+
 namespace Korvastil.Game.Core.Configs;
 
 /// <summary>Hands out the configuration assets. They are shared, and nobody may change them.</summary>
@@ -13,6 +15,8 @@ public sealed class ConfigsService : IInitializable
     public ConfigsContainer Container => _configsContainer ?? throw new InvalidOperationException($"{ConfigsPath} is not loaded.");
 
     public CurrencyInfo CurrencyInfo => Container.CurrencyInfo;
+
+    public CharactersConfig CharactersConfig => Container.CharactersConfig;
 
     public RewardFlyInConfig RewardFlyInConfig => Container.RewardFlyInConfig;
 

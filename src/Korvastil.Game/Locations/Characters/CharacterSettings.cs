@@ -1,0 +1,10 @@
+namespace Korvastil.Game.Locations.Characters;
+
+public sealed class CharacterSettings
+{
+    /// <summary>What an order card shows of its customer.</summary>
+    public Sprite? HeadIcon { get; init; }
+
+    /// <summary>What stands beside the tutorial's bubble when this character speaks.</summary>
+    public Template? TutorialHead { get; init; }
+}

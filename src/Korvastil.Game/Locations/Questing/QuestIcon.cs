@@ -1,0 +1,10 @@
+namespace Korvastil.Game.Locations.Questing;
+
+public enum QuestIcon
+{
+    None,
+    Search,
+    Hand,
+    Speech,
+    Exit,
+}
