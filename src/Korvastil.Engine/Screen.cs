@@ -16,12 +16,16 @@ public static class Screen
     /// <summary>The part that no notch or rounded corner covers.</summary>
     public static Rect SafeArea => App.State<Metrics>().SafeArea;
 
+    public static ScreenOrientation Orientation => App.State<Metrics>().Orientation;
+
     /// <summary>Called by the host. Canvases take the new size at once.</summary>
-    public static void Resize(Vector2Int size, Rect? safeArea = null)
+    /// <param name="orientation">For a host that knows which way up the device is; otherwise the shape decides.</param>
+    public static void Resize(Vector2Int size, Rect? safeArea = null, ScreenOrientation? orientation = null)
     {
         var metrics = App.State<Metrics>();
         metrics.Size = new Vector2Int(Math.Max(1, size.X), Math.Max(1, size.Y));
         metrics.SafeArea = safeArea ?? Rect.FromCorners(Vector2.Zero, metrics.Size);
+        metrics.Orientation = orientation ?? (size.X < size.Y ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft);
         Canvas.FitAll();
     }
 
@@ -29,5 +33,6 @@ public static class Screen
     {
         public Vector2Int Size;
         public Rect SafeArea;
+        public ScreenOrientation Orientation;
     }
 }

@@ -1,6 +1,8 @@
+using Korvastil.Game.Cheats;
 using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Rooms;
+using Korvastil.Game.UI.SafeArea;
 using Korvastil.Game.UI.Scenes;
 
 namespace Korvastil.Game;
@@ -17,6 +19,8 @@ public static class KorvastilGame
         {
             RegisterLayouts();
             LoadEssentialContent();
+            SafeAreaInfo.Initialize();
+            CheatPanelController.EnsureExists();
             SceneLoader.LoadNow(nameof(SceneType.BootScene));
             return app;
         }

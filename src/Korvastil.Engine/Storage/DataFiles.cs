@@ -23,6 +23,12 @@ public static class DataFiles
     /// <summary>As <see cref="WriteBytes"/>, in UTF-8 without a byte-order mark.</summary>
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
+    /// <inheritdoc cref="IFileSystem.Append"/>
+    public static void Append(string path, byte[] bytes) => Files.Append(RelativePath.Checked(path), bytes);
+
+    /// <inheritdoc cref="IFileSystem.SizeOf"/>
+    public static long SizeOf(string path) => Files.SizeOf(RelativePath.Checked(path));
+
     /// <summary>Renames atomically, replacing any file at <paramref name="to"/>.</summary>
     public static void Move(string from, string to) => Files.Move(RelativePath.Checked(from), RelativePath.Checked(to));
 

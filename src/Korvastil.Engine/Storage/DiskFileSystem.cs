@@ -16,6 +16,10 @@ public sealed class DiskFileSystem(string directory) : IFileSystem
         stream.Write(bytes);
     });
 
+    public void Append(string path, byte[] bytes) => Guard(() => File.AppendAllBytes(WithFolder(path), bytes));
+
+    public long SizeOf(string path) => Guard(() => new FileInfo(Resolve(path)) is { Exists: true } file ? file.Length : 0);
+
     public void Move(string from, string to) => Guard(() => File.Move(Resolve(from), WithFolder(to), overwrite: true));
 
     public void Delete(string path)

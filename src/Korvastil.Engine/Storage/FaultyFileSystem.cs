@@ -45,6 +45,14 @@ public sealed class FaultyFileSystem(IFileSystem inner) : IFileSystem
         inner.Write(path, bytes);
     }
 
+    public void Append(string path, byte[] bytes)
+    {
+        Admit(FileOperation.Write, path);
+        inner.Append(path, bytes);
+    }
+
+    public long SizeOf(string path) => inner.SizeOf(path);
+
     public void Move(string from, string to)
     {
         AdmitChange(FileOperation.Move, to);

@@ -13,6 +13,10 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public void Write(string path, byte[] bytes) => _files[path] = [.. bytes];
 
+    public void Append(string path, byte[] bytes) => _files[path] = [.. _files.GetValueOrDefault(path, []), .. bytes];
+
+    public long SizeOf(string path) => _files.GetValueOrDefault(path, []).Length;
+
     public void Move(string from, string to) => _files[to] = _files.TryRemove(from, out var bytes) ? bytes : throw Missing(from);
 
     public void Delete(string path) => _files.TryRemove(path, out _);

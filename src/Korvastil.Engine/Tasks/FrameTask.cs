@@ -56,6 +56,15 @@ public class FrameTask
             task.ThrowIfFailed();
     }
 
+    /// <summary>Ends as this does, unless the token is cancelled first. That ends only the waiting, and at once.</summary>
+    public async FrameTask WithCancellation(CancellationToken token)
+    {
+        var ended = Ended();
+        using (token.Register(() => ended.TryFail(new OperationCanceledException(token))))
+            await ended;
+        ThrowIfFailed();
+    }
+
     /// <summary>Marks a task that is deliberately left to run by itself.</summary>
     public void Forget()
     {

@@ -1,4 +1,8 @@
+using Korvastil.Game.Analytics;
+using Korvastil.Game.Analytics.Amplitude;
+using Korvastil.Game.Analytics.Firebase;
 using Korvastil.Game.UI.Animations;
+using Korvastil.Game.UI.Audio;
 
 namespace Korvastil.Game.Core;
 
@@ -6,7 +10,13 @@ public static class BootSceneLayout
 {
     public static IEnumerable<Node> Create() =>
     [
-        new Node("User").With(new User(), new SaveManager(), new Tickable(), new TimerCoroutineRunner()),
+        new Node("User").With(
+            new User(),
+            new SaveManager(),
+            new Tickable(),
+            new TimerCoroutineRunner(),
+            new SoundManager(),
+            new AnalyticsService(new LocalAmplitudeClient(), new LocalFirebaseClient())),
         Kit.Camera(),
         Kit.Screen("Boot", SortingOrders.Scene).Holding(
             Kit.Backdrop("backgrounds/boot"),

@@ -1,11 +1,17 @@
 using Korvastil.Engine.Device;
 using Korvastil.Engine.Storage;
+using Korvastil.Game.Analytics;
 using Korvastil.Game.Core.BackEnd;
 using Korvastil.Game.Core.Conditions;
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Core.Tools;
 using Korvastil.Game.Locations;
 using Korvastil.Game.Locations.Questing;
+using Korvastil.Game.Privacy;
+using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.UI.Audio;
+using Korvastil.Game.UI.Haptics;
+using Korvastil.Game.UI.Popups;
 using Korvastil.Game.UI.Scenes;
 using Korvastil.Game.UI.Snapshots;
 
@@ -90,20 +96,48 @@ public sealed partial class User : Component
         Register(new ConfigsService());
         Register(new EventManager());
         Register(new LocalizationService());
+        Register(new PopupService());
 
         Register(new EconomicManager());
         Register(new TimerService());
         Register(new MetaUI());
 
+        Register(new HapticService());
         Register(new ConditionService());
 
         Register(_userSave);
+        Register(new SettingsSave());
 
         Register(backEnd);
+
+        RegisterSound();
+        RegisterConsentAndAnalytics();
 
         Register(new StateMachineScene());
         Register(new LocationProgressService());
         Register(new ActiveQuestPriceTracker());
+    }
+
+    private void RegisterSound()
+    {
+        var sound = Node.Require<SoundManager>();
+        sound.LoadSettings();
+        Register(sound);
+    }
+
+    // Consent comes first, so that the stored decision already counts for the launch's first event.
+    private void RegisterConsentAndAnalytics()
+    {
+        var gdpr = new GdprService();
+        var consent = new ConsentService(gdpr);
+        consent.Load();
+        Register(gdpr);
+        Register(consent);
+        PrivacyCheats.Register(consent);
+
+        var analytics = Node.Require<AnalyticsService>();
+        analytics.Init();
+        Register(analytics);
     }
 
     private void InitUserId()

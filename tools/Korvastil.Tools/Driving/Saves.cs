@@ -9,6 +9,10 @@ public static class Saves
     /// <summary>An empty data directory.</summary>
     public static GameSetup None => new();
 
+    /// <summary>Has answered the privacy questions, with yes, and done nothing else.</summary>
+    public static GameSetup NewPlayer => None.Then(PrivacyDriving.AcceptEverything);
+
     /// <summary>On the board, with the intro and every lesson behind the player.</summary>
-    public static GameSetup FreePlay => None.Then(() => User.Require<StateMachineScene>().ScenarioSaveData.FirstVideo = true);
+    public static GameSetup FreePlay => NewPlayer
+        .Then(() => User.Require<StateMachineScene>().ScenarioSaveData.FirstVideo = true);
 }

@@ -1,4 +1,8 @@
 using Korvastil.Game.Locations.Characters;
+using Korvastil.Game.Privacy;
+using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.UI.Haptics;
+using Korvastil.Game.UI.Popups;
 
 namespace Korvastil.Game.Core.Configs;
 
@@ -6,9 +10,17 @@ namespace Korvastil.Game.Core.Configs;
 [RootAsset(ConfigsService.ConfigsPath)]
 public sealed class ConfigsContainer : Asset
 {
+    public required HapticConfig HapticConfig { get; init; }
+
     public required CurrencyInfo CurrencyInfo { get; init; }
 
     public required CharactersConfig CharactersConfig { get; init; }
 
+    public required PopupConfig PopupConfig { get; init; }
+
     public required RewardFlyInConfig RewardFlyInConfig { get; init; }
+
+    public required SettingsWindowConfig SettingsWindowConfig { get; init; }
+
+    public PrivacyConfig? PrivacyConfig { get; init; }
 }

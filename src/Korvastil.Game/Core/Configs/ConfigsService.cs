@@ -1,4 +1,8 @@
 using Korvastil.Game.Locations.Characters;
+using Korvastil.Game.Privacy;
+using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.UI.Haptics;
+using Korvastil.Game.UI.Popups;
 
 namespace Korvastil.Game.Core.Configs;
 
@@ -14,11 +18,20 @@ public sealed class ConfigsService : IInitializable
 
     public ConfigsContainer Container => _configsContainer ?? throw new InvalidOperationException($"{ConfigsPath} is not loaded.");
 
+    public HapticConfig HapticConfig => Container.HapticConfig;
+
     public CurrencyInfo CurrencyInfo => Container.CurrencyInfo;
 
     public CharactersConfig CharactersConfig => Container.CharactersConfig;
 
+    public PopupConfig PopupConfig => Container.PopupConfig;
+
     public RewardFlyInConfig RewardFlyInConfig => Container.RewardFlyInConfig;
+
+    public SettingsWindowConfig SettingsWindowConfig => Container.SettingsWindowConfig;
+
+    /// <summary>Consent is read before the services are initialised, so this loads the container if it must.</summary>
+    public PrivacyConfig? PrivacyConfig => LoadedContainer?.PrivacyConfig;
 
     public void Initialize() => _configsContainer = Assets.Find<ConfigsContainer>(ConfigsPath);
 }

@@ -21,6 +21,9 @@ public static class SaveJson
 
     public static T? Deserialize<T>(string text) => JsonConvert.DeserializeObject<T>(text, Settings);
 
+    /// <summary>Overwrites only the members that the text has.</summary>
+    public static void Populate(string text, object target) => JsonConvert.PopulateObject(text, target, Settings);
+
     public static JToken ToToken(object? value) =>
         value is null ? JValue.CreateNull() : JToken.FromObject(value, JsonSerializer.Create(Settings));
 

@@ -1,4 +1,5 @@
 using Korvastil.Engine.Storage;
+using Korvastil.Game.Analytics;
 using Newtonsoft.Json;
 
 namespace Korvastil.Game.Core.Saving;
@@ -105,8 +106,10 @@ public sealed class SaveManager : Component
         if (_storage is null)
             return;
         _storage.Clear();
-        Preferences.DeleteKey("analytics");
-        Preferences.Save();
+        if (User.TryGet<AnalyticsService>(out var analytics))
+            analytics.ResetAnalyticsCache();
+        else
+            AnalyticsCache.DeleteFromPlayerPrefs();
         Log.Info("[Save] Reset complete. Restart the app to reinitialize with defaults.");
     }
 

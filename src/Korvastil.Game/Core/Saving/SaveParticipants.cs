@@ -1,4 +1,5 @@
 using Korvastil.Game.Core.States;
+using Korvastil.Game.Progression.Settings;
 
 namespace Korvastil.Game.Core.Saving;
 
@@ -10,6 +11,7 @@ internal static class SaveParticipants
         ISave?[] participants =
         [
             User.Get<UserSave>(),
+            User.Get<SettingsSave>(),
             User.Get<EconomicManager>(),
             User.Get<StateMachineScene>(),
         ];

@@ -1,3 +1,4 @@
+using Korvastil.Game.Privacy;
 using Korvastil.Game.UI.Scenes;
 using Korvastil.Game.UI.Snapshots;
 
@@ -10,6 +11,8 @@ public sealed class BootState : IState
     {
         var machine = User.Require<StateMachineScene>();
         await Wait.Until(() => SaveManager.IsLoaded);
+        if (User.Get<ConsentService>() is { } consent)
+            await consent.EnsureConsentAsync();
         await User.Require<SceneSnapshotService>().CaptureAsync(nameof(SceneType.RoomScene));
         await (machine.ScenarioSaveData switch
         {

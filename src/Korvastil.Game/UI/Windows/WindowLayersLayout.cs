@@ -10,8 +10,9 @@ public static class WindowLayersLayout
             new Image { Color = Palette.Shadow, CatchesInput = true },
             dimming,
             new WindowsShadow { Layer = WindowLayer.Overlay, CanvasGroup = dimming });
+        var windows = Container(WindowLayer.Overlay).With(new Canvas());
         var popups = Container(WindowLayer.Popup).With(new Canvas { OverrideSorting = true, SortingOrder = SortingOrders.Popups });
-        return Kit.Screen("Windows", SortingOrders.Windows).Holding(shadow, Container(WindowLayer.Overlay), popups);
+        return Kit.Screen("Windows", SortingOrders.Windows).Holding(shadow, windows, popups);
     }
 
     private static Node Container(WindowLayer layer) =>
