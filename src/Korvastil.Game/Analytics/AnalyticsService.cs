@@ -1,5 +1,4 @@
 using System.Globalization;
-using Korvastil.Engine.Storage;
 using Korvastil.Game.Analytics.Amplitude;
 using Korvastil.Game.Analytics.Firebase;
 using Korvastil.Game.Privacy;

@@ -1,7 +1,6 @@
 using Korvastil.Engine.Device;
 using Korvastil.Engine.Storage;
 using Korvastil.Game.Privacy.Platform;
-using Korvastil.Game.UI.Windows;
 using Newtonsoft.Json;
 
 namespace Korvastil.Game.Privacy;

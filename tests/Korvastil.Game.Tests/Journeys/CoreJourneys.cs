@@ -14,6 +14,7 @@ public sealed class CoreJourneys
     public void An_empty_directory_boots_into_the_game_and_keeps_its_save_and_its_id()
     {
         using var game = GameDriver.Start(Saves.None with { OnDisk = true });
+        game.Click("Accept all");
         game.WaitForState<VideoState>();
         var id = Preferences.GetString("user_id");
         Assert.Equal(36, id.Length);

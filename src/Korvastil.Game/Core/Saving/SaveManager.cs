@@ -1,4 +1,3 @@
-using Korvastil.Engine.Storage;
 using Korvastil.Game.Analytics;
 using Newtonsoft.Json;
 
