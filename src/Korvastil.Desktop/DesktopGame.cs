@@ -6,6 +6,7 @@ using Korvastil.Engine.Device;
 using Korvastil.Engine.Drawing;
 using Korvastil.Engine.Storage;
 using Korvastil.Game;
+using Korvastil.Game.Economy.TestPurchases;
 
 namespace Korvastil.Desktop;
 
@@ -39,6 +40,7 @@ internal static class DesktopGame
             Audio = sound?.Mixer,
             Clipboard = new SystemClipboard(),
             OpenLink = link => SDL.SDL3.SDL_OpenURL(link),
+            CreateStore = TestStore.OfThisGame,
             Network = network,
             ScreenSize = presenter.Window.PixelSize,
         });

@@ -2,6 +2,7 @@ using Korvastil.Engine.Assets;
 using Korvastil.Engine.Audio;
 using Korvastil.Engine.Device;
 using Korvastil.Engine.Storage;
+using Korvastil.Engine.Store;
 
 namespace Korvastil.Engine;
 
@@ -39,6 +40,9 @@ public sealed record AppHost
     public Func<string, bool> OpenLink { get; init; } = _ => false;
 
     public IHaptics Haptics { get; init; } = Engine.Device.Haptics.None;
+
+    /// <summary>Reaches the device's in-app purchase store.</summary>
+    public Func<IStoreController> CreateStore { get; init; } = () => throw new NotSupportedException("The device has no store.");
 
     /// <summary>Carries HTTP requests; without it the device is offline.</summary>
     public HttpMessageHandler? Network { get; init; }

@@ -5,6 +5,9 @@ using Korvastil.Game.Core.BackEnd;
 using Korvastil.Game.Core.Conditions;
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Core.Tools;
+using Korvastil.Game.Economy.Bank;
+using Korvastil.Game.Economy.Energy;
+using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Locations;
 using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Privacy;
@@ -99,11 +102,14 @@ public sealed partial class User : Component
         Register(new PopupService());
 
         Register(new EconomicManager());
+        Register(new BankService());
+        Register(new EnergyManager());
         Register(new TimerService());
         Register(new MetaUI());
 
         Register(new HapticService());
         Register(new ConditionService());
+        Register(new OffersService());
 
         Register(_userSave);
         Register(new SettingsSave());

@@ -1,3 +1,5 @@
+using Korvastil.Game.Analytics;
+
 namespace Korvastil.Game.Economy;
 
 /// <summary>
@@ -56,9 +58,19 @@ public sealed class EconomicManager : ISave, IDisposable
     {
     }
 
+    private static void Report(CurrencyType currency, int delta, int balance, string source)
+    {
+        var type = currency.ToString().ToLowerInvariant();
+        if (delta < 0)
+            AnalyticsService.TrySend(new AnalyticsEventResourceSpent(type, -delta, source, balance));
+        else if (delta > 0)
+            AnalyticsService.TrySend(new AnalyticsEventResourceGet(type, delta, source, balance));
+    }
+
     private void Change(CurrencyType currency, int balance, int delta, string source)
     {
         _currencieDictionarys[currency] = balance;
+        Report(currency, delta, balance, source);
         Bus.Send(CustomEventType.ChangeCurrency, new CurrencyMessageData { Currency = currency, Count = balance });
     }
 }

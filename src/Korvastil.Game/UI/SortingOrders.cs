@@ -9,4 +9,7 @@ public static class SortingOrders
     public const int Windows = 10000;
     public const int Popups = 12000;
     public const int Flights = 14000;
+
+    /// <summary>What stands in for the device's own interface, above even the tutorial.</summary>
+    public const int DeviceSheet = 32700;
 }

@@ -5,6 +5,7 @@ using Korvastil.Game;
 using Korvastil.Game.Core;
 using Korvastil.Game.Core.Saving;
 using Korvastil.Game.Core.States;
+using Korvastil.Game.Economy.TestPurchases;
 using Korvastil.Game.UI.Windows;
 
 namespace Korvastil.Tools.Driving;
@@ -82,6 +83,7 @@ public sealed partial class GameDriver : IDisposable
             Files = Disk,
             Clock = Clock,
             Seed = _setup.Seed + ((long)_starts++ << 32),
+            CreateStore = TestStore.OfThisGame,
             ScreenSize = _screenSize,
             OpenLink = link =>
             {

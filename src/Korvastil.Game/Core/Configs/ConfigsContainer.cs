@@ -1,3 +1,6 @@
+using Korvastil.Game.Economy.Bank;
+using Korvastil.Game.Economy.Energy;
+using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Locations.Characters;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Settings;
@@ -11,6 +14,11 @@ namespace Korvastil.Game.Core.Configs;
 public sealed class ConfigsContainer : Asset
 {
     public required HapticConfig HapticConfig { get; init; }
+    public required BankSettings BankSettings { get; init; }
+
+    public required OffersSettings OffersSettings { get; init; }
+
+    public required EnergyBuyConfig EnergyBuyConfig { get; init; }
 
     public required CurrencyInfo CurrencyInfo { get; init; }
 

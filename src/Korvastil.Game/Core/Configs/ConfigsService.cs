@@ -1,3 +1,6 @@
+using Korvastil.Game.Economy.Bank;
+using Korvastil.Game.Economy.Energy;
+using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Locations.Characters;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Settings;
@@ -19,6 +22,11 @@ public sealed class ConfigsService : IInitializable
     public ConfigsContainer Container => _configsContainer ?? throw new InvalidOperationException($"{ConfigsPath} is not loaded.");
 
     public HapticConfig HapticConfig => Container.HapticConfig;
+    public BankSettings BankSettings => Container.BankSettings;
+
+    public OffersSettings OffersSettings => Container.OffersSettings;
+
+    public EnergyBuyConfig EnergyBuyConfig => Container.EnergyBuyConfig;
 
     public CurrencyInfo CurrencyInfo => Container.CurrencyInfo;
 

@@ -27,16 +27,18 @@ public static class FileInOutController
         }
     }
 
-    /// <summary>Replaces the file in one step, so that it is always wholly old or wholly new.</summary>
-    public static void SaveFile(string filePath, string content, bool isZip, HashType hashType)
+    /// <summary>Replaces the file in one step, so that it is always wholly old or wholly new. False when that failed.</summary>
+    public static bool SaveFile(string filePath, string content, bool isZip, HashType hashType)
     {
         try
         {
             DataFiles.WriteText(filePath, isZip ? StringZip.GetZip(content, hashType) : content);
+            return true;
         }
         catch (Exception exception)
         {
             Log.Error($"Error pushed save to file: {exception.Message}");
+            return false;
         }
     }
 }

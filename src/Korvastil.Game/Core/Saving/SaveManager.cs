@@ -65,18 +65,21 @@ public sealed class SaveManager : Component
     public void Load() => _storage?.Read();
 
     /// <summary>Collects every participant's record and stores the document. If one throws, the last whole save stays.</summary>
-    public void Save()
+    public void Save() => TrySave();
+
+    /// <summary>As <see cref="Save"/>; false when the save was skipped or could not be written.</summary>
+    public bool TrySave()
     {
         Open();
         if (_storage is null || _isSaving || _writesBlocked || !IsActiveInstance || !IsLoaded)
-            return;
+            return false;
 
         _isSaving = true;
         try
         {
             foreach (var participant in Shared.SaveableManagers)
                 participant.Save();
-            _storage.Write();
+            return _storage.Write();
         }
         finally
         {

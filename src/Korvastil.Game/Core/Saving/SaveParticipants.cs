@@ -1,4 +1,7 @@
 using Korvastil.Game.Core.States;
+using Korvastil.Game.Economy.Bank;
+using Korvastil.Game.Economy.Energy;
+using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Progression.Settings;
 
 namespace Korvastil.Game.Core.Saving;
@@ -12,8 +15,11 @@ internal static class SaveParticipants
         [
             User.Get<UserSave>(),
             User.Get<SettingsSave>(),
+            User.Get<EnergyManager>(),
             User.Get<EconomicManager>(),
             User.Get<StateMachineScene>(),
+            User.Get<BankService>(),
+            User.Get<OffersService>(),
         ];
         return [.. participants.OfType<ISave>()];
     }

@@ -23,14 +23,18 @@ internal sealed class SaveStorage(SaveSettings settings, SaveInternal document)
         _mustNotOverwrite = !TryKeep(UsesFile ? MoveFile : CopyLeaves);
     }
 
-    public void Write()
+    /// <summary>False when the document is known not to have been stored.</summary>
+    public bool Write()
     {
         if (_mustNotOverwrite)
+        {
             Log.Warning("[Save] Not saving: it would overwrite a damaged save of which there is no copy.");
-        else if (UsesFile)
-            FileInOutController.SaveFile(FileName, document.ToJsonString(), settings.IsZipForFileAndServer, settings.HashType);
-        else
-            PlayerPrefsInOutController.PushToPlayerPrefs(document, settings.KeyForPlayerPrefs);
+            return false;
+        }
+        if (UsesFile)
+            return FileInOutController.SaveFile(FileName, document.ToJsonString(), settings.IsZipForFileAndServer, settings.HashType);
+        PlayerPrefsInOutController.PushToPlayerPrefs(document, settings.KeyForPlayerPrefs);
+        return true;
     }
 
     /// <summary>Stores the document in place of whatever is stored, with no moment at which there is no save.</summary>

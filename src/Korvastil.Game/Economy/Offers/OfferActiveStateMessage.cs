@@ -1,0 +1,6 @@
+namespace Korvastil.Game.Economy.Offers;
+
+public sealed class OfferActiveStateMessage
+{
+    public bool Active { get; init; }
+}
