@@ -1,0 +1,35 @@
+namespace Korvastil.Game.Hud;
+
+/// <summary>The key of a HUD item, of its template and of its unlock rule.</summary>
+public enum HUDPanelItemType
+{
+    None = 0,
+    CurrencyEnergy = 1,
+    CurrencyRuby = 2,
+    CurrencyStar = 3,
+    CurrencyCoin = 4,
+    GeneratorBooster = 5,
+    RoomCloseButton = 9,
+    RoomCollectionButton = 10,
+    ItemInfo = 11,
+    ItemInfoButton = 12,
+    ItemSellButton = 13,
+    ItemSkipButton = 14,
+    ItemRemoveButton = 15,
+    InventoryButton = 16,
+    ItemsPoolButton = 17,
+    EventCenterButton = 18,
+    ItemUnlockButton = 19,
+    ChangeStateToMerge = 20,
+    ChangeStateToVideo = 21,
+    ChangeStateToLocation = 22,
+    ChangeStateToRoom = 23,
+    RoomScroll = 24,
+    UserProfile = 50,
+    EventCenterContainer = 51,
+    OpenStickers = 80,
+    OpenSettings = 81,
+    OpenJournal = 82,
+    OpenStarterBonus = 83,
+    RaveReviewEntry = 84,
+}

@@ -1,0 +1,39 @@
+namespace Korvastil.Game.Hud;
+
+/// <summary>A scene's HUD canvas with its empty containers, which the controller fills when the scene starts.</summary>
+public static class HudLayout
+{
+    private const float SideMargin = 44;
+    private const float EndMargin = 24;
+    private const float Gap = 22;
+
+    /// <summary>From the top of the screen to the containers at its sides.</summary>
+    private const float SidesTop = 196;
+
+    public static Node Create(HUDState state)
+    {
+        var containers = new OrderedDictionary<ContainerHudType, Node>
+        {
+            [ContainerHudType.Center] = new Node().Stretched(),
+            [ContainerHudType.Left] = Side(state, Anchor.TopLeft, SideMargin),
+            [ContainerHudType.Right] = Side(state, Anchor.TopRight, -SideMargin),
+            [ContainerHudType.BottomCenter] = Row(Anchor.Bottom, 0, EndMargin),
+            [ContainerHudType.BottomRight] = Row(Anchor.BottomRight, -SideMargin, EndMargin),
+            [ContainerHudType.TopLeft] = Row(Anchor.TopLeft, SideMargin, -16),
+            [ContainerHudType.TopCenter] = Row(Anchor.Top, 0, -EndMargin, spacing: 40),
+            [ContainerHudType.TopRight] = Row(Anchor.TopRight, -SideMargin, -EndMargin),
+        };
+        var hud = Kit.Screen("HUD", SortingOrders.Hud).Node;
+        foreach (var (place, container) in containers)
+            hud.Add(container.Named(place.ToString()));
+        return hud.With(new OpacityGroup(), new HUDController { State = state, Containers = containers });
+    }
+
+    // Beside the board, the orders and the info panel leave room for one row only.
+    private static Node Side(HUDState state, Vector2 corner, float x) => state == HUDState.Core
+        ? Row(corner, x, -SidesTop)
+        : new Node().With(new ColumnLayout { Spacing = Gap, Alignment = corner }).Pinned(corner, x, -SidesTop);
+
+    private static Node Row(Vector2 anchor, float x, float y, float spacing = Gap) =>
+        new Node().With(new RowLayout { Spacing = spacing, Alignment = anchor }).Pinned(anchor, x, y);
+}
