@@ -1,0 +1,75 @@
+using Korvastil.Game.Core.States;
+using Korvastil.Game.Economy;
+using Korvastil.Game.Economy.Rewards;
+using Korvastil.Game.Hud.Flights;
+
+namespace Korvastil.Game.Hud.Buttons;
+
+/// <summary>Leads to the board, the video, the location or the room, whichever its item type names.</summary>
+public sealed class ChangeStateButton(HUDPanelItemType itemType) : HUDElement, IButton
+{
+    /// <summary>Completes the quest that sends the player to the board.</summary>
+    public const string TutorialPlayTrigger = "tutorial_quest_1_completed";
+
+    private StateMachineScene? _stateMachineScene;
+    private ResourceFlyAnimator? _rewardFlyAnimator;
+
+    public required Button Button { get; init; }
+
+    /// <summary>Shown while the player can pay for a quest.</summary>
+    public Node? QuestMarker { get; init; }
+
+    public override HUDPanelItemType ItemType => itemType;
+
+    public override void UpdateView() => QuestMarker?.Active = false;
+
+    public void OnBuild() => _stateMachineScene = User.Get<StateMachineScene>();
+
+    public void OnClick()
+    {
+        var change = itemType switch
+        {
+            HUDPanelItemType.ChangeStateToMerge => _stateMachineScene?.ChangeState<MergeState>(),
+            HUDPanelItemType.ChangeStateToVideo => _stateMachineScene?.ChangeState<VideoState>(),
+            HUDPanelItemType.ChangeStateToLocation => _stateMachineScene?.ChangeState<LocationState>(),
+            HUDPanelItemType.ChangeStateToRoom => _stateMachineScene?.ChangeState<RoomState>(),
+            _ => null,
+        };
+        change?.Forget();
+    }
+
+    public void AddEventListeners() => Button.Clicked += OnClick;
+
+    public void RemoveEventListeners() => Button.Clicked -= OnClick;
+
+    protected override void OnStart()
+    {
+        OnBuild();
+        base.OnStart();
+        UpdateView();
+    }
+
+    protected override void SubscribeEvents()
+    {
+        base.SubscribeEvents();
+        AddEventListeners();
+        Subscriptions.Listen<CurrencyMessageData>(CustomEventType.ChangeCurrency, _ => UpdateView());
+        Subscriptions.Listen<ResourceFlyMessage>(CustomEventType.ResourceFlyToHud, FlyRewardIn);
+    }
+
+    protected override void UnSubscribeEvents()
+    {
+        base.UnSubscribeEvents();
+        RemoveEventListeners();
+        _rewardFlyAnimator?.Stop();
+    }
+
+    private void FlyRewardIn(ResourceFlyMessage flight)
+    {
+        if (itemType != HUDPanelItemType.ChangeStateToMerge || flight.Reward is not { Type: RewardType.MergeItem } reward)
+            return;
+        _rewardFlyAnimator ??= new ResourceFlyAnimator(FlyConfig, HUDRoot);
+        _rewardFlyAnimator.PlayFlyAsync(flight.SourceWorldPosition, flight.SourceCamera, FlightTargetPosition, reward.GetIcon())
+            .Forget();
+    }
+}

@@ -1,0 +1,14 @@
+using Korvastil.Game.Core.Presentation;
+using Korvastil.Game.Economy.Rewards;
+
+namespace Korvastil.Game.Progression.Levels;
+
+public sealed class LevelUpModel : Model, IWindowIntent
+{
+    public WindowType Target => WindowType.LevelUp;
+
+    public int Level { get; init; }
+
+    /// <summary>Already paid.</summary>
+    public RewardsModel Rewards { get; init; } = new();
+}

@@ -1,0 +1,11 @@
+namespace Korvastil.Game.UI.Common;
+
+/// <summary>While it is enabled, the soft mask around the graphic on its node counts several times, which hardens its edge.</summary>
+public sealed class SoftMaskAlphaBooster : Component
+{
+    public float AlphaMultiplier { get; init; } = 3;
+
+    protected override void OnEnable() => Node.Get<Graphic>()?.SoftMaskWeight = AlphaMultiplier;
+
+    protected override void OnDisable() => Node.Get<Graphic>()?.SoftMaskWeight = 1;
+}
