@@ -8,10 +8,14 @@ using Korvastil.Game.Core.Tools;
 using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
+using Korvastil.Game.Hud;
 using Korvastil.Game.Locations;
 using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Privacy;
+using Korvastil.Game.Progression.Levels;
+using Korvastil.Game.Progression.Profile;
 using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.Tutorials;
 using Korvastil.Game.UI.Audio;
 using Korvastil.Game.UI.Haptics;
 using Korvastil.Game.UI.Popups;
@@ -112,9 +116,15 @@ public sealed partial class User : Component
         Register(new OffersService());
 
         Register(_userSave);
+        Register(new TutorialSave());
+        Register(new TutorialManager());
+        Register(new LevelService());
         Register(new SettingsSave());
 
+        Register(new PlayerProfileService());
         Register(backEnd);
+
+        Register(new HUDElementFactory());
 
         RegisterSound();
         RegisterConsentAndAnalytics();

@@ -1,5 +1,6 @@
 using Korvastil.Game.Core.Conditions;
 using Korvastil.Game.Core.States;
+using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Tutorials;
 using Korvastil.Game.UI.Animations;
 
@@ -11,6 +12,7 @@ public sealed class HUDController : Component
     private readonly OrderedDictionary<HUDPanelItemType, HUDElement> _elements = [];
     private readonly Subscriptions _listeners = new();
     private readonly TweenSlot _fade = new();
+    private Quests? _quests;
     private bool _isGuardedRefreshPending;
 
     public required HUDState State { get; init; }
@@ -43,12 +45,15 @@ public sealed class HUDController : Component
         AddEventListeners();
         SetInteractable(TutorialManager.Instance is not { IsHudBlocked: true });
         Build();
+        if (User.TryGet(out _quests))
+            _quests.OnQuestCompleted += OnQuestCompleted;
         RefreshUnlocks(includeGuarded: true);
     }
 
     protected override void OnDestroy()
     {
         RemoveEventListeners();
+        _quests?.OnQuestCompleted -= OnQuestCompleted;
         _fade.Kill();
     }
 
@@ -80,7 +85,7 @@ public sealed class HUDController : Component
         }
     }
 
-    private void OnQuestCompleted()
+    private void OnQuestCompleted(Quest quest)
     {
         RefreshUnlocks(includeGuarded: false);
         if (!_isGuardedRefreshPending)

@@ -1,3 +1,5 @@
+using Korvastil.Game.UI.Flights;
+
 namespace Korvastil.Game.Hud;
 
 /// <summary>An item of the HUD. Its builder places it and calls <see cref="UpdateView"/> once before it starts.</summary>
@@ -16,6 +18,8 @@ public abstract class HUDElement : Component
 
     /// <summary>The point of the world where icons that fly to it land.</summary>
     public virtual Vector2 FlightTargetPosition => Node.WorldRect.Center;
+
+    protected static ResourceFlyConfig FlyConfig => User.Require<ConfigsService>().MergeVisualSettings.HUDResourceFlyConfig;
 
     /// <summary>Ended by <see cref="UnSubscribeEvents"/>.</summary>
     protected Subscriptions Subscriptions { get; } = new();
@@ -44,4 +48,8 @@ public abstract class HUDElement : Component
     protected virtual void SubscribeEvents() => Subscriptions.Listen(CustomEventType.EconomyLoaded, UpdateView);
 
     protected virtual void UnSubscribeEvents() => Subscriptions.Dispose();
+
+    /// <summary>Readies a flight of many icons, with that picture, across the HUD.</summary>
+    protected void SetUpFlight(IconsFlightAnimationControllerBase? flight, Sprite? icon) =>
+        flight?.Setup(FlyConfig.SpendFlightIconPrefab ?? FlyConfig.FlyIconPrefab, HUDRoot, icon);
 }

@@ -26,7 +26,8 @@ public static class HudLayout
         var hud = Kit.Screen("HUD", SortingOrders.Hud).Node;
         foreach (var (place, container) in containers)
             hud.Add(container.Named(place.ToString()));
-        return hud.With(new OpacityGroup(), new HUDController { State = state, Containers = containers });
+        hud.With(new OpacityGroup(), new HUDController { State = state, Containers = containers });
+        return state == HUDState.Main ? hud.With(new Overlay()) : hud;
     }
 
     // Beside the board, the orders and the info panel leave room for one row only.

@@ -86,10 +86,14 @@ public sealed class TutorialManager : IInitializable
     {
         if (!TutorialLogKeys.TryGetLogKey(key, id, out var logKey))
             return;
-        if (User.TryGet<AnalyticsService>(out var analytics))
-            analytics.Send(new AnalyticsEventTutorialStepShow(logKey, PLAY, CAL));
-        else
+        if (!User.TryGet<AnalyticsService>(out var analytics))
+        {
             Log.Warning("[Tutorial] AnalyticsService not found — skipping tutorial_step_show event.");
+            return;
+        }
+
+        analytics.Send(new AnalyticsEventTutorialStepShow(
+            logKey, analytics.Cache.GetTotalPlayTimeSeconds(), analytics.Cache.GetCalendarTimeSinceInstallSeconds()));
     }
 
     private bool Present(TutorialSettings? settings, Vector2? holeOverride, Action? onComplete)

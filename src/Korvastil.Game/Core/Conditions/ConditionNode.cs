@@ -1,5 +1,7 @@
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
+using Korvastil.Game.Progression.Levels;
+using Korvastil.Game.Tutorials;
 
 namespace Korvastil.Game.Core.Conditions;
 
@@ -8,8 +10,10 @@ namespace Korvastil.Game.Core.Conditions;
 [ContentType("energyPurchasesToday", typeof(EnergyPurchasesTodayCondition))]
 [ContentType("nonOfferIAPSpend", typeof(NonOfferIAPSpendCondition))]
 [ContentType("offerPurchased", typeof(OfferPurchasedCondition))]
+[ContentType("playerLevel", typeof(PlayerLevelCondition))]
 [ContentType("questCompleted", typeof(QuestCompletedCondition))]
 [ContentType("randomChance", typeof(RandomChanceCondition))]
+[ContentType("tutorialCompleted", typeof(TutorialCompletedCondition))]
 public abstract class ConditionNode
 {
     public abstract bool Evaluate();

@@ -3,6 +3,8 @@ using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Locations.Characters;
 using Korvastil.Game.Privacy;
+using Korvastil.Game.Progression.Levels;
+using Korvastil.Game.Progression.Profile;
 using Korvastil.Game.Progression.Settings;
 using Korvastil.Game.UI.Haptics;
 using Korvastil.Game.UI.Popups;
@@ -24,9 +26,13 @@ public sealed class ConfigsContainer : Asset
 
     public required CharactersConfig CharactersConfig { get; init; }
 
+    public required LevelsConfig LevelsConfig { get; init; }
+
     public required PopupConfig PopupConfig { get; init; }
 
     public required RewardFlyInConfig RewardFlyInConfig { get; init; }
+
+    public required PlayerProfileConfig PlayerProfileConfig { get; init; }
 
     public required SettingsWindowConfig SettingsWindowConfig { get; init; }
 

@@ -3,6 +3,8 @@ using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Locations.Characters;
 using Korvastil.Game.Privacy;
+using Korvastil.Game.Progression.Levels;
+using Korvastil.Game.Progression.Profile;
 using Korvastil.Game.Progression.Settings;
 using Korvastil.Game.UI.Haptics;
 using Korvastil.Game.UI.Popups;
@@ -32,9 +34,13 @@ public sealed class ConfigsService : IInitializable
 
     public CharactersConfig CharactersConfig => Container.CharactersConfig;
 
+    public LevelsConfig LevelsConfig => Container.LevelsConfig;
+
     public PopupConfig PopupConfig => Container.PopupConfig;
 
     public RewardFlyInConfig RewardFlyInConfig => Container.RewardFlyInConfig;
+
+    public PlayerProfileConfig PlayerProfileConfig => Container.PlayerProfileConfig;
 
     public SettingsWindowConfig SettingsWindowConfig => Container.SettingsWindowConfig;
 

@@ -3,6 +3,7 @@ using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.Tutorials;
 
 namespace Korvastil.Game.Core.Saving;
 
@@ -14,6 +15,7 @@ internal static class SaveParticipants
         ISave?[] participants =
         [
             User.Get<UserSave>(),
+            User.Get<TutorialSave>(),
             User.Get<SettingsSave>(),
             User.Get<EnergyManager>(),
             User.Get<EconomicManager>(),

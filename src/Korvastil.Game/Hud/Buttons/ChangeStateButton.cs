@@ -2,6 +2,7 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Economy;
 using Korvastil.Game.Economy.Rewards;
 using Korvastil.Game.Hud.Flights;
+using Korvastil.Game.Locations.Questing;
 
 namespace Korvastil.Game.Hud.Buttons;
 
@@ -12,6 +13,9 @@ public sealed class ChangeStateButton(HUDPanelItemType itemType) : HUDElement, I
     public const string TutorialPlayTrigger = "tutorial_quest_1_completed";
 
     private StateMachineScene? _stateMachineScene;
+    private Quests? _quests;
+    private EconomicManager? _economicManager;
+    private ActiveQuestPriceTracker? _activeQuestPriceTracker;
     private ResourceFlyAnimator? _rewardFlyAnimator;
 
     public required Button Button { get; init; }
@@ -21,12 +25,21 @@ public sealed class ChangeStateButton(HUDPanelItemType itemType) : HUDElement, I
 
     public override HUDPanelItemType ItemType => itemType;
 
-    public override void UpdateView() => QuestMarker?.Active = false;
+    public override void UpdateView() =>
+        QuestMarker?.Active = _economicManager is not null && _activeQuestPriceTracker?.CanAffordAny(_economicManager) == true;
 
-    public void OnBuild() => _stateMachineScene = User.Get<StateMachineScene>();
+    public void OnBuild()
+    {
+        _stateMachineScene = User.Get<StateMachineScene>();
+        User.TryGet(out _quests);
+        User.TryGet(out _economicManager);
+        User.TryGet(out _activeQuestPriceTracker);
+    }
 
     public void OnClick()
     {
+        if (itemType == HUDPanelItemType.ChangeStateToMerge)
+            _quests?.OnQuestTrigger(TutorialPlayTrigger);
         var change = itemType switch
         {
             HUDPanelItemType.ChangeStateToMerge => _stateMachineScene?.ChangeState<MergeState>(),

@@ -22,7 +22,7 @@ public sealed class TutorialInputBlocker : Component, IHitFilter, IPointerClickH
         _onAdvance = onAdvance;
     }
 
-    public bool HITFILTER => !(_holeClickThrough && IsInHole(screenPoint));
+    public bool CatchesPoint(Vector2 screenPoint) => !(_holeClickThrough && IsInHole(screenPoint));
 
     public void OnPointerClick(PointerEvent pointer)
     {

@@ -138,6 +138,15 @@ public sealed class TutorialOverlay : Component
         fit / (settings.HoleShape == HoleShape.Rectangle ? RECTANGLE_FIT_SHARE : ELLIPSE_FIT_SHARE)
         ?? settings.HoleSize + new Vector2(2 * settings.HolePadding);
 
+    private static Template? SpeakerHead(string? characterId)
+    {
+        if (string.IsNullOrEmpty(characterId))
+            return null;
+        if (!User.Require<ConfigsService>().CharactersConfig.GetCharacter(characterId, out var character))
+            Log.Error($"[Tutorial] Character '{characterId}' not found in CharactersConfig");
+        return character?.TutorialHead;
+    }
+
     private Vector2? HoleCenter(TutorialTargetPointsMessage targets) =>
         ToCanvas(targets.HolePosition ?? (targets.SlideStartPosition + targets.SlideEndPosition) / 2 ?? targets.TapPosition);
 
@@ -190,7 +199,7 @@ public sealed class TutorialOverlay : Component
         }
 
         var text = Texts.Of(settings.TextTerm, settings.FallbackText);
-        Bubble.Apply(position, text, null, settings.BubbleAnchorMode);
+        Bubble.Apply(position, text, SpeakerHead(settings.CharacterId), settings.BubbleAnchorMode);
     }
 
     private void KeepBubbleOffTarget(Rect hole, Vector2? fit)

@@ -23,19 +23,6 @@ public static class TutorialPartLayouts
         });
     }
 
-    [NamedTemplate("Tutorial/Arrow")]
-    public static Node Arrow()
-    {
-        var slide = Kit.Arrow().Node.Attach(new NudgeLoopAnimationController
-        {
-            Direction = new Vector2(0, -1),
-            Distance = 36,
-            NudgeDuration = 0.6f,
-            RestDuration = 0.3f,
-        });
-        return new Node("Arrow").Sized(160, 200).Add(slide).With(new TutorialArrow { Slide = slide });
-    }
-
     [NamedTemplate("Tutorial/Hand")]
     public static Node Hand() => PointingHand().With(new TutorialHand());
 
@@ -47,7 +34,7 @@ public static class TutorialPartLayouts
     {
         var text = Kit.Text(52).Stretched(56, 30, 56, 40);
         var tail = Kit.Picture("kit/speech-tail").Anchored(Anchor.Left, -16, 10).Rotated(-90);
-        var head = new Node("Head").Sized(280).Anchored(Anchor.Left, 140);
+        var head = new Node("Head").Anchored(Anchor.Left, 140, 20).Scaled(0.72f);
         return new Node("Bubble").Sized(1400, 280)
             .Add(Kit.Plate("kit/speech").Stretched(320, 20, 0, 20).Holding(tail, text), head)
             .With(new TutorialBubble { Text = text, HeadAnchor = head, SpeechBgCorner = tail });
