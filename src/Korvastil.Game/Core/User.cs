@@ -117,9 +117,9 @@ public sealed partial class User : Component
 
         Register(_userSave);
         Register(new TutorialSave());
+        Register(new SettingsSave());
         Register(new TutorialManager());
         Register(new LevelService());
-        Register(new SettingsSave());
 
         Register(new PlayerProfileService());
         Register(backEnd);

@@ -1,5 +1,3 @@
-using Korvastil.Game.Economy;
-
 namespace Korvastil.Game.Hud;
 
 /// <summary>An item that may show a currency's balance, and jumps to each new value.</summary>

@@ -1,5 +1,4 @@
 using Korvastil.Game.Core.States;
-using Korvastil.Game.Economy;
 using Korvastil.Game.Hud.Buttons;
 using Korvastil.Game.Locations.Questing;
 

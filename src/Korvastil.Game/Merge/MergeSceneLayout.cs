@@ -1,3 +1,5 @@
+using Korvastil.Game.Hud;
+
 namespace Korvastil.Game.Merge;
 
 public static class MergeSceneLayout
@@ -6,6 +8,7 @@ public static class MergeSceneLayout
     [
         Kit.Camera(),
         Kit.Screen("Kitchen", SortingOrders.Scene, CanvasMode.Camera).Holding(Kit.Backdrop("backgrounds/kitchen")),
+        HudLayout.Create(HUDState.Core),
         WindowLayersLayout.Create(),
     ];
 }

@@ -1,3 +1,4 @@
+using Korvastil.Game.Hud;
 using Korvastil.Game.UI.Snapshots;
 
 namespace Korvastil.Game.Rooms;
@@ -8,6 +9,7 @@ public static class RoomSceneLayout
     {
         var attic = Kit.Picture("room/attic");
         var canvas = Kit.Screen("Room", SortingOrders.Scene, CanvasMode.Camera).Holding(attic);
-        return [Kit.Camera(), canvas.With(new SceneSnapshotPoint { TargetCanvas = canvas, FitContent = attic }), WindowLayersLayout.Create()];
+        canvas.With(new SceneSnapshotPoint { TargetCanvas = canvas, FitContent = attic });
+        return [Kit.Camera(), canvas, HudLayout.Create(HUDState.Room), WindowLayersLayout.Create()];
     }
 }

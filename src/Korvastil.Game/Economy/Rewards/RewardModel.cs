@@ -1,3 +1,4 @@
+using Korvastil.Game.Progression.Profile;
 using Korvastil.Game.Rooms;
 using Newtonsoft.Json;
 
@@ -33,6 +34,9 @@ public sealed class RewardModel(RewardType type, string id, int amount)
         {
             case RewardType.Currency when Amount > 0 && TryGetCurrencyType(out var currency):
                 User.Resources.Add(currency, Amount, source);
+                break;
+            case RewardType.ProfileIcon:
+                User.Require<PlayerProfileService>().GrantIcon(ID);
                 break;
             case RewardType.RoomItem:
                 Bus.Send(

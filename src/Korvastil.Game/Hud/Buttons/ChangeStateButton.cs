@@ -1,6 +1,4 @@
 using Korvastil.Game.Core.States;
-using Korvastil.Game.Economy;
-using Korvastil.Game.Economy.Rewards;
 using Korvastil.Game.Hud.Flights;
 using Korvastil.Game.Locations.Questing;
 

@@ -1,5 +1,3 @@
-using Korvastil.Game.Economy;
-
 namespace Korvastil.Game.Hud.Counters;
 
 public sealed class HUDPanelItemCoin : WalletCurrencyHUDPanel

@@ -1,5 +1,4 @@
 using Korvastil.Game.Core.Tools;
-using Korvastil.Game.Economy;
 using Korvastil.Game.Economy.Energy;
 
 namespace Korvastil.Game.Hud.Counters;

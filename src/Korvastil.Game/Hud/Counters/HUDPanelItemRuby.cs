@@ -1,4 +1,3 @@
-using Korvastil.Game.Economy;
 using Korvastil.Game.Economy.Bank;
 
 namespace Korvastil.Game.Hud.Counters;

@@ -1,6 +1,3 @@
-using Korvastil.Game.Economy;
-using Korvastil.Game.Economy.Rewards;
-
 namespace Korvastil.Game.Hud.Flights;
 
 /// <summary>Flies an icon into the HUD: a currency to its counter, a merge item to the button that leads to it.</summary>

@@ -1,5 +1,3 @@
-using Korvastil.Game.Economy.Rewards;
-
 namespace Korvastil.Game.Progression.Levels;
 
 public sealed class LevelConfigEntry

@@ -1,5 +1,4 @@
 using Korvastil.Game.Analytics;
-using Korvastil.Game.Economy.Rewards;
 
 namespace Korvastil.Game.Progression.Levels;
 

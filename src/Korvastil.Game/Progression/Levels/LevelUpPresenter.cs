@@ -1,5 +1,4 @@
 using Korvastil.Game.Core.Presentation;
-using Korvastil.Game.Economy.Rewards;
 using Korvastil.Game.Hud.Flights;
 
 namespace Korvastil.Game.Progression.Levels;

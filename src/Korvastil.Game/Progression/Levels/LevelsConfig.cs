@@ -1,5 +1,3 @@
-using Korvastil.Game.Economy.Rewards;
-
 namespace Korvastil.Game.Progression.Levels;
 
 /// <summary>The table of levels, and the endless levels of one size that follow it.</summary>

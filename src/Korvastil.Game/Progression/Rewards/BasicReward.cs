@@ -1,5 +1,3 @@
-using Korvastil.Game.Economy.Rewards;
-
 namespace Korvastil.Game.Progression.Rewards;
 
 /// <summary>A reward's picture, with its amount when there is more than one.</summary>

@@ -1,4 +1,3 @@
-using Korvastil.Game.Economy.Rewards;
 using Korvastil.Game.UI.Flights;
 
 namespace Korvastil.Game.Progression.Rewards;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Korvastil.Game.Economy.Rewards;
 using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Progression.Rewards;

@@ -56,7 +56,7 @@ public sealed class RewardsWindow : BaseWindow, IView, IWindowWithIntent
         if (_isClosing)
             return;
         ClaimButton.Interactable = true;
-        TapHint.TweenAlpha(1, TapHintFadeDuration).InRealTime();
+        _ = TapHint.TweenAlpha(1, TapHintFadeDuration).InRealTime();
     }
 
     public override FrameTask HideAsync(IWindowAnimationStrategy animation)

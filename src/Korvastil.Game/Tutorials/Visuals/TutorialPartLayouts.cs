@@ -1,5 +1,3 @@
-using Korvastil.Game.UI.Animations;
-
 namespace Korvastil.Game.Tutorials.Visuals;
 
 public static class TutorialPartLayouts
