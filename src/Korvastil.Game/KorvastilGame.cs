@@ -11,14 +11,12 @@ namespace Korvastil.Game;
 public static class KorvastilGame
 {
     /// <summary>Creates the app on this thread and loads the boot scene. The host then steps it, frame by frame.</summary>
-    /// <exception cref="ContentException">The content that the start needs is broken.</exception>
     public static App Start(AppHost host)
     {
         var app = new App(host);
         try
         {
             RegisterLayouts();
-            LoadEssentialContent();
             SafeAreaInfo.Initialize();
             CheatPanelController.EnsureExists();
             SceneLoader.LoadNow(nameof(SceneType.BootScene));
@@ -39,13 +37,5 @@ public static class KorvastilGame
         SceneLoader.Register(nameof(SceneType.MergeScene), MergeSceneLayout.Create);
         SceneLoader.Register(nameof(SceneType.VideoScene), VideoSceneLayout.Create);
         SceneLoader.Register(nameof(SceneType.RoomScene), RoomSceneLayout.Create);
-    }
-
-    // Inside the root's wake-up a fault would only be logged, and leave the player looking at the logo.
-    private static void LoadEssentialContent()
-    {
-        _ = Engine.Text.Localization.Languages.Current;
-        Assets.Load<ConfigsContainer>(ConfigsService.ConfigsPath);
-        Assets.Load<WindowsConfig>(WindowsConfig.Path);
     }
 }
