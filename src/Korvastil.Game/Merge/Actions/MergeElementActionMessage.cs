@@ -1,0 +1,8 @@
+namespace Korvastil.Game.Merge.Actions;
+
+public sealed class MergeElementActionMessage
+{
+    public BoardElement? Element { get; init; }
+
+    public ElementActionType ActionType { get; init; }
+}

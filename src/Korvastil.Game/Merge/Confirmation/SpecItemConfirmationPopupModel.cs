@@ -1,0 +1,10 @@
+namespace Korvastil.Game.Merge.Confirmation;
+
+public sealed class SpecItemConfirmationPopupModel : ConfirmationPopupModel
+{
+    /// <summary>The special item that is being used.</summary>
+    public BoardElement? ToolElement { get; init; }
+
+    /// <summary>What the target will become.</summary>
+    public MergeElementConfig? ResultConfig { get; init; }
+}

@@ -1,0 +1,3 @@
+namespace Korvastil.Game.Merge.ItemViews;
+
+public sealed class BoardElementPresenter : BoardElementPresenterBase<BoardElementView, BoardElementModel>;

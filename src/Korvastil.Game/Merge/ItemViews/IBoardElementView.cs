@@ -1,0 +1,22 @@
+namespace Korvastil.Game.Merge.ItemViews;
+
+public interface IBoardElementView : IView
+{
+    /// <summary>Holds the icon.</summary>
+    Node ElementContainer { get; }
+
+    OpacityGroup CanvasGroup { get; }
+
+    GameAnimationControllerBase? AnimationController { get; }
+
+    Node BubbleRect { get; }
+
+    void Lock(ElementLockState state);
+
+    void ResetState();
+
+    void SetElementIcon(BoardElementIcon icon);
+
+    /// <summary>Shows or hides the tick of an item that an order wants.</summary>
+    void OnOrderProgressUpdated(bool isReady);
+}

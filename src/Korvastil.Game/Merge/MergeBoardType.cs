@@ -1,0 +1,7 @@
+namespace Korvastil.Game.Merge;
+
+public enum MergeBoardType
+{
+    Main = 0,
+    Event = 1,
+}

@@ -1,0 +1,14 @@
+namespace Korvastil.Game.Merge.Stash;
+
+public sealed class InventoryConfig : Asset
+{
+    /// <summary>The slots that every player has.</summary>
+    public int InitialCapacity { get; init; } = 8;
+
+    public int MaxCapacity { get; init; } = 49;
+
+    public int CellsPerShelf { get; init; } = 7;
+
+    /// <summary>The price of each further slot.</summary>
+    public required CurrencySettings UnlockPrice { get; init; }
+}

@@ -1,0 +1,8 @@
+namespace Korvastil.Game.Merge.Stash;
+
+public sealed class InventorySaveData
+{
+    public int InventorySize { get; set; }
+
+    public List<BoardElementData>? InventoryElements { get; set; }
+}
