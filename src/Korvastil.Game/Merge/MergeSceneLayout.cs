@@ -1,14 +1,28 @@
-using Korvastil.Game.Hud;
-
 namespace Korvastil.Game.Merge;
 
 public static class MergeSceneLayout
 {
-    public static IEnumerable<Node> Create() =>
-    [
-        Kit.Camera(),
-        Kit.Screen("Kitchen", SortingOrders.Scene, CanvasMode.Camera).Holding(Kit.Backdrop("backgrounds/kitchen")),
-        HudLayout.Create(HUDState.Core),
-        WindowLayersLayout.Create(),
-    ];
+    private const int RoomOrder = SortingOrders.Scene + 1;
+    private const int BoardOrder = SortingOrders.Scene + 2;
+
+    /// <summary>Takes the glare off the room, so that the items stand out against it.</summary>
+    private static readonly Color RoomTint = Color.FromRgb(0xD8BFA3);
+
+    public static IEnumerable<Node> Create()
+    {
+        var camera = Kit.Camera().With(new ScreenAlignedCamera()).Holding(
+            new Node("Room").With(new SpriteRenderer { Color = RoomTint, SortingOrder = RoomOrder }, new SceneCaptureSetter()));
+        var hints = new HintsManager();
+
+        // The board has a canvas to itself: a drop on anything outside that canvas is not a drop on a cell.
+        var board = Kit.Screen("Board", BoardOrder);
+        var manager = new MergeBoardManager { GameBoardParent = board, Camera = camera, InitializableControllers = [hints] };
+        return
+        [
+            camera,
+            Kit.Screen("Kitchen", SortingOrders.Scene, CanvasMode.Camera).Holding(Kit.Backdrop("backgrounds/kitchen")),
+            board.With(manager, hints),
+            WindowLayersLayout.Create(),
+        ];
+    }
 }
