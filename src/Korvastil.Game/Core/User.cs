@@ -11,6 +11,7 @@ using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Locations;
 using Korvastil.Game.Locations.Questing;
+using Korvastil.Game.Merge;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
@@ -110,6 +111,7 @@ public sealed partial class User : Component
         Register(new EnergyManager());
         Register(new TimerService());
         Register(new MetaUI());
+        Register(new MergeService());
 
         Register(new HapticService());
         Register(new ConditionService());

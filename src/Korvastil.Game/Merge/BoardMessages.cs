@@ -1,3 +1,6 @@
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge;
 
 // The payloads of the messages that change the board, and of those that tell of a change.

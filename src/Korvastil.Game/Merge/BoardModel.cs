@@ -1,3 +1,9 @@
+using Korvastil.Game.Core.Presentation;
+using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Merge.ItemViews;
+
 namespace Korvastil.Game.Merge;
 
 /// <summary>The live board. Its items change only through the board's messages.</summary>

@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge;
 
 /// <summary>Shorthand for the messages by which the board is changed.</summary>

@@ -1,3 +1,7 @@
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge;
 
 // The payloads of the messages about a single item's timers, bubble and reward.

@@ -1,3 +1,7 @@
+using Korvastil.Game.Core.Tools;
+using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Merge.Hints;
+
 namespace Korvastil.Game.Merge;
 
 public static class MergeSceneLayout

@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Merge.Stash;
 
 namespace Korvastil.Game.Merge;
 

@@ -1,3 +1,10 @@
+using Korvastil.Game.Analytics;
+using Korvastil.Game.Core.Conditions;
+using Korvastil.Game.Core.Tools;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Merge.Stash;
+
 namespace Korvastil.Game.Merge;
 
 /// <summary>Keeps the board, the chains' progress, the discovered items and the stash while board scenes come and go.</summary>
@@ -79,7 +86,7 @@ public sealed partial class MergeService : IInitializable, ISave, IDisposable
 
         CurrentState.SetProgress(chain.ID, level);
         var analytics = User.Require<AnalyticsService>();
-        var time = (long)(TimeService.UtcNow - AnalyticsCache.InstallDate).TotalSeconds;
+        var time = (long)(TimeService.UtcNow - analytics.Cache.InstallDate).TotalSeconds;
         analytics.Send(reached == 0
             ? new AnalyticsEventGeneratorUnlock(chain.ID, time)
             : new AnalyticsEventGeneratorLevelup(chain.ID, level, time));

@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge;
+
 namespace Korvastil.Game.Tutorials;
 
 /// <summary>Limits what may be dragged where on the board.</summary>

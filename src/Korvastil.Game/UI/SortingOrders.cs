@@ -5,6 +5,7 @@ public static class SortingOrders
 {
     public const int Scene = 0;
     public const int Hud = 4000;
+    public const int DraggedItem = 6000;
     public const int Terms = 7000;
     public const int Windows = 10000;
     public const int Popups = 12000;

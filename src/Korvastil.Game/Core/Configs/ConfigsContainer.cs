@@ -2,6 +2,10 @@ using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Locations.Characters;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Hints;
+using Korvastil.Game.Merge.ItemViews;
+using Korvastil.Game.Merge.Stash;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
@@ -15,12 +19,23 @@ namespace Korvastil.Game.Core.Configs;
 [RootAsset(ConfigsService.ConfigsPath)]
 public sealed class ConfigsContainer : Asset
 {
-    public required HapticConfig HapticConfig { get; init; }
+    public required MergeLevelConfig MainMergeLevelConfig { get; init; }
+
+    public required MergeVisualSettings MergeVisualSettings { get; init; }
+
+    public required EnergyBoostersConfig EnergyBoostersConfig { get; init; }
+
+    public required InventoryConfig InventoryConfig { get; init; }
+
     public required BankSettings BankSettings { get; init; }
 
     public required OffersSettings OffersSettings { get; init; }
 
     public required EnergyBuyConfig EnergyBuyConfig { get; init; }
+
+    public required HintsConfig HintsConfig { get; init; }
+
+    public required HapticConfig HapticConfig { get; init; }
 
     public required CurrencyInfo CurrencyInfo { get; init; }
 

@@ -2,6 +2,10 @@ using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Locations.Characters;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Hints;
+using Korvastil.Game.Merge.ItemViews;
+using Korvastil.Game.Merge.Stash;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
@@ -23,12 +27,23 @@ public sealed class ConfigsService : IInitializable
 
     public ConfigsContainer Container => _configsContainer ?? throw new InvalidOperationException($"{ConfigsPath} is not loaded.");
 
-    public HapticConfig HapticConfig => Container.HapticConfig;
+    public MergeLevelConfig MainBoardLevelConfig => Container.MainMergeLevelConfig;
+
+    public MergeVisualSettings MergeVisualSettings => Container.MergeVisualSettings;
+
+    public EnergyBoostersConfig EnergyBoostersConfig => Container.EnergyBoostersConfig;
+
+    public InventoryConfig InventoryConfig => Container.InventoryConfig;
+
     public BankSettings BankSettings => Container.BankSettings;
 
     public OffersSettings OffersSettings => Container.OffersSettings;
 
     public EnergyBuyConfig EnergyBuyConfig => Container.EnergyBuyConfig;
+
+    public HintsConfig HintsConfig => Container.HintsConfig;
+
+    public HapticConfig HapticConfig => Container.HapticConfig;
 
     public CurrencyInfo CurrencyInfo => Container.CurrencyInfo;
 
@@ -48,4 +63,12 @@ public sealed class ConfigsService : IInitializable
     public PrivacyConfig? PrivacyConfig => LoadedContainer?.PrivacyConfig;
 
     public void Initialize() => _configsContainer = Assets.Find<ConfigsContainer>(ConfigsPath);
+
+    public MergeElementConfig? GetMergeElementConfig(string? id) => MainBoardLevelConfig.GetMergeElementConfig(id);
+
+    public IEnumerable<MergeElementConfig> GetMergeElementConfigs(Func<MergeElementConfig, bool>? predicate = null) =>
+        MainBoardLevelConfig.GetMergeElementConfigs(predicate);
+
+    /// <summary>Always null: no event has a board of its own.</summary>
+    public MergeLevelConfig? GetEventMergeConfig(string id) => null;
 }

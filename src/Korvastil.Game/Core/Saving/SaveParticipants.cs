@@ -2,6 +2,7 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
+using Korvastil.Game.Merge;
 using Korvastil.Game.Progression.Settings;
 using Korvastil.Game.Tutorials;
 
@@ -19,6 +20,7 @@ internal static class SaveParticipants
             User.Get<SettingsSave>(),
             User.Get<EnergyManager>(),
             User.Get<EconomicManager>(),
+            User.Get<MergeService>(),
             User.Get<StateMachineScene>(),
             User.Get<BankService>(),
             User.Get<OffersService>(),

@@ -6,7 +6,7 @@ namespace Korvastil.Game.Core.Tools;
 /// <summary>Shows a scene's snapshot on the sprite renderer of its node, covering the main camera's view.</summary>
 public sealed class SceneCaptureSetter : Component
 {
-    private float _fittedAspect;
+    private (float Aspect, float Size) _fittedView;
 
     public SceneType SceneType { get; init; } = SceneType.RoomScene;
 
@@ -20,7 +20,7 @@ public sealed class SceneCaptureSetter : Component
     // A desktop window can change its shape.
     protected override void OnLateUpdate()
     {
-        if (Camera.Main?.Aspect != _fittedAspect)
+        if (Camera.Main is { } camera && (camera.Aspect, camera.OrthographicSize) != _fittedView)
             FitToScreen();
     }
 
@@ -29,7 +29,7 @@ public sealed class SceneCaptureSetter : Component
         var renderer = Node.Require<SpriteRenderer>();
         if (Camera.Main is not { } camera || renderer.Sprite is null)
             return;
-        _fittedAspect = camera.Aspect;
+        _fittedView = (camera.Aspect, camera.OrthographicSize);
         Node.Scale = Vector2.One;
         var size = renderer.Bounds.Size;
         var viewHeight = 2 * camera.OrthographicSize;

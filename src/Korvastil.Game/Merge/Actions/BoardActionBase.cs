@@ -1,4 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvastil.Game.Analytics;
+using Korvastil.Game.Economy.Bank;
+using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Confirmation;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.UI.Haptics;
 
 namespace Korvastil.Game.Merge.Actions;
 

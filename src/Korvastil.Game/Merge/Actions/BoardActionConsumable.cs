@@ -1,3 +1,8 @@
+using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Merge.Confirmation;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Merge.SpecialItems;
+
 namespace Korvastil.Game.Merge.Actions;
 
 /// <summary>Uses special items: by a tap, or by a drop on a target once the player has confirmed it.</summary>

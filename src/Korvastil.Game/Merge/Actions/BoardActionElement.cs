@@ -1,3 +1,8 @@
+using Korvastil.Game.Analytics;
+using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Merge.Confirmation;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.Actions;
 
 /// <summary>Sells, removes and brings back items, and bursts and buys bubbles.</summary>
@@ -15,6 +20,8 @@ public sealed class BoardActionElement : BoardActionBase
         Subscriptions.Listen<BubbleActionMessage>(CustomEventType.PopBubbleItem, message => ExecuteRemove(message.Point));
         Subscriptions.Listen<ConfirmationPopupMessage>(CustomEventType.ConfirmPopupAction, OnAnswer);
     }
+
+    private int Rubies => _resources.Get(CurrencyType.Ruby);
 
     public override bool ProcessClick(BoardCellView cell)
     {
@@ -106,7 +113,7 @@ public sealed class BoardActionElement : BoardActionBase
         if (Board.ElementAt(point) is not { } element)
             return;
         if (element.IsBubble)
-            Analytics.Send(new AnalyticsEventPopBubble(element.ID, AgeOf(element), 0, OrderLevelOf(element), Rubies));
+            Analytics.Send(new AnalyticsEventPopBubble(element.ID, AgeOf(element), 0, BoardOrders.GetMaxOrderLevelForElement(element.ID), Rubies));
 
         BoardRequests.Remove(point);
         if (!element.IsBubble || Configs.MainBoardLevelConfig.BubbleBurstCoinReward is not { } reward)
@@ -142,7 +149,7 @@ public sealed class BoardActionElement : BoardActionBase
             return;
 
         _resources.Spent(price.CurrencyType, price.Amount, BuyBubbleSource);
-        Analytics.Send(new AnalyticsEventBuyBubble(bubble.ID, AgeOf(bubble), price.Amount, OrderLevelOf(bubble), Rubies));
+        Analytics.Send(new AnalyticsEventBuyBubble(bubble.ID, AgeOf(bubble), price.Amount, BoardOrders.GetMaxOrderLevelForElement(bubble.ID), Rubies));
         BoardRequests.Remove(point);
         var bought = BoardElementsFactory.CreateBoardElement(item, point);
         MergeService.UpdateProgress(item);

@@ -1,3 +1,11 @@
+using Korvastil.Game.Analytics;
+using Korvastil.Game.Economy.Energy;
+using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.UI.Animations;
+using Korvastil.Game.UI.Haptics;
+
 namespace Korvastil.Game.Merge.Actions;
 
 /// <summary>Opens generators, takes items out of them for energy, and skips their timers for a price.</summary>

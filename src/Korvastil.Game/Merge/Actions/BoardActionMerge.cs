@@ -1,3 +1,12 @@
+using Korvastil.Engine.Device;
+using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Merge.ItemViews;
+using Korvastil.Game.Merge.SpecialItems;
+using Korvastil.Game.UI.Animations;
+using Korvastil.Game.UI.Haptics;
+
 namespace Korvastil.Game.Merge.Actions;
 
 /// <summary>Counts taps for the later actions, and moves, swaps or merges what is dropped.</summary>

@@ -1,3 +1,6 @@
+using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Tutorials;
+
 namespace Korvastil.Game.Merge.Actions;
 
 /// <summary>Swallows the drops that a running lesson doesn't allow.</summary>

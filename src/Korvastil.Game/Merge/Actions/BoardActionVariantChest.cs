@@ -1,3 +1,10 @@
+using Korvastil.Game.Analytics;
+using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Merge.Selector;
+using Korvastil.Game.UI.Haptics;
+
 namespace Korvastil.Game.Merge.Actions;
 
 /// <summary>Lets the player pick one of a chest's items, which takes the chest's place.</summary>

@@ -1,3 +1,7 @@
+using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Merge.ItemViews;
+
 namespace Korvastil.Game.Merge.Actions;
 
 public enum DragOutcome

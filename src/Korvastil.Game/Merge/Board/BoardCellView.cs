@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge.ItemViews;
+
 namespace Korvastil.Game.Merge.Board;
 
 public sealed class BoardCellView : Component

@@ -1,3 +1,9 @@
+using Korvastil.Engine.Input;
+using Korvastil.Game.Core.Tools;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Merge.Hints;
+using Korvastil.Game.Merge.ItemViews;
+
 namespace Korvastil.Game.Merge.Board;
 
 /// <summary>Follows one pointer over the cells, and tells taps from drags.</summary>

@@ -1,3 +1,6 @@
+using Korvastil.Game.Merge.Effects;
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.Board;
 
 public static class BoardLayout

@@ -1,3 +1,5 @@
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.Board;
 
 /// <summary>Says, above an item, why nothing came of using it.</summary>

@@ -1,3 +1,6 @@
+using Korvastil.Game.Merge.ItemViews;
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.Board;
 
 public sealed partial class BoardPresenter

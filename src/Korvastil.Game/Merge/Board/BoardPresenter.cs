@@ -1,3 +1,9 @@
+using Korvastil.Game.Core.Presentation;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Merge.Hints;
+using Korvastil.Game.Merge.ItemViews;
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.Board;
 
 /// <summary>Applies every change of the board to the model and to the picture, and then announces it.</summary>

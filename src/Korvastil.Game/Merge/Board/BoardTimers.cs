@@ -1,3 +1,6 @@
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.Board;
 
 /// <summary>Runs the generators' timers and the bubbles' lives, and keeps the list of generators in step with the board.</summary>

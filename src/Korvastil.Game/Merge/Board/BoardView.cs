@@ -1,3 +1,6 @@
+using Korvastil.Game.Core.Presentation;
+using Korvastil.Game.Merge.Effects;
+
 namespace Korvastil.Game.Merge.Board;
 
 public sealed class BoardView : View

@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge.Actions;
+
 namespace Korvastil.Game.Merge.Board;
 
 /// <summary>Runs the board scene: builds the board, ticks its timers, and offers every tap and drop to the chain of actions.</summary>

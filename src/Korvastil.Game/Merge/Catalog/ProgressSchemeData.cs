@@ -1,3 +1,5 @@
+using Korvastil.Engine.Device;
+
 namespace Korvastil.Game.Merge.Catalog;
 
 /// <summary>A scheme's chains, and the graph in which an editor may lay them out. Play reads only the chains.</summary>

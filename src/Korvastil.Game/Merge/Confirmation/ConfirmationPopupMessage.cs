@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.Confirmation;
 
 public sealed class ConfirmationPopupMessage

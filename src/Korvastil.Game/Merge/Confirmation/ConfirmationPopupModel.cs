@@ -1,3 +1,6 @@
+using Korvastil.Game.Core.Presentation;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.Confirmation;
 
 /// <summary>A question to the player. The answer comes as a <see cref="ConfirmationPopupMessage"/>.</summary>

@@ -1,3 +1,6 @@
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.Confirmation;
 
 public sealed class SpecItemConfirmationPopupModel : ConfirmationPopupModel

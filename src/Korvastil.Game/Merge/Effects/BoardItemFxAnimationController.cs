@@ -1,3 +1,5 @@
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.Effects;
 
 /// <summary>The ways an item comes onto the board: out of a generator, out of a merge and out of a bubble.</summary>

@@ -1,3 +1,5 @@
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.Effects;
 
 /// <summary>Bursts bubbles, and remembers the last one so that what takes its place can wait for the burst.</summary>

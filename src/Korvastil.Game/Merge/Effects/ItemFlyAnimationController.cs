@@ -1,3 +1,5 @@
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.Effects;
 
 /// <summary>

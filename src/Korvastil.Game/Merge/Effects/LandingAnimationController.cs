@@ -1,3 +1,5 @@
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.Effects;
 
 /// <summary>Swells an item while it flies, and lets it squash and spring back when it lands.</summary>

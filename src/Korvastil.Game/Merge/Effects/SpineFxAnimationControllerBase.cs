@@ -1,3 +1,6 @@
+using Korvastil.Engine.Animation.Skeletal;
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.Effects;
 
 /// <summary>Plays a skeletal effect at the size of a reference rectangle. Several controllers may share one effect.</summary>

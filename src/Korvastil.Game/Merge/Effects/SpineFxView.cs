@@ -1,3 +1,5 @@
+using Korvastil.Engine.Animation.Skeletal;
+
 namespace Korvastil.Game.Merge.Effects;
 
 /// <summary>A skeletal effect that is shown only while it plays.</summary>

@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge.Catalog;
+
 namespace Korvastil.Game.Merge.Elements;
 
 /// <summary>An item on the board or in the stash. It knows nothing of its view.</summary>

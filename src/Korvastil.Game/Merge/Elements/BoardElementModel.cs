@@ -1,3 +1,5 @@
+using Korvastil.Game.Core.Presentation;
+
 namespace Korvastil.Game.Merge.Elements;
 
 /// <summary>What belongs to an item's view rather than to the item: selection, taps and whether it is in motion.</summary>

@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge.Catalog;
+
 namespace Korvastil.Game.Merge.Elements;
 
 /// <summary>Makes elements out of item configs, layout entries and saved records, and records out of elements.</summary>

@@ -1,3 +1,6 @@
+using Korvastil.Engine.Device;
+using Korvastil.Game.Merge.Catalog;
+
 namespace Korvastil.Game.Merge.Elements;
 
 /// <summary>An item that drops others. All its times are Unix seconds of game time, with 0 for "not running".</summary>

@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge.Catalog;
+
 namespace Korvastil.Game.Merge.Elements;
 
 public sealed class RegularBoardElement(MergeElementConfig config, ProgressData? chain, BoardElementData record)

@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge.Catalog;
+
 namespace Korvastil.Game.Merge.Elements;
 
 /// <summary>A chest from which the player picks one item. It neither charges nor stores generator state.</summary>

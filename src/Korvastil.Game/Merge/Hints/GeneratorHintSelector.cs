@@ -1,3 +1,6 @@
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.Hints;
 
 /// <summary>Picks the generators that lead to an item.</summary>

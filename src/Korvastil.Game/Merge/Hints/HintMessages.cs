@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge.Catalog;
+
 namespace Korvastil.Game.Merge.Hints;
 
 public sealed class ActivateHintsMessage

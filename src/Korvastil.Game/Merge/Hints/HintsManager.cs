@@ -1,3 +1,9 @@
+using Korvastil.Game.Core.Tools;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Merge.ItemViews;
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.Hints;
 
 /// <summary>Points out a pair to merge when the player has been idle for a while.</summary>

@@ -1,3 +1,5 @@
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.Hints;
 
 /// <summary>Nudges an item towards its partner, or makes a locked partner throb, until another state is set.</summary>

@@ -1,3 +1,6 @@
+using Korvastil.Game.Economy.Energy;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.ItemViews;
 
 /// <summary>Shows a generator or a chest, with its timer and its energy mark.</summary>
@@ -12,7 +15,7 @@ public sealed class BoardElementGeneratorPresenter : BoardElementPresenterBase<B
         var costsEnergy = _element is { Settings.EnergyCost: > 0 };
         View.UpdateEnergyIcon(costsEnergy);
         if (costsEnergy)
-            View.SetEnergyIcon(User.Require<EnergyManager>().GetCurrentBoosterIcon());
+            View.SetEnergyIcon(User.Require<ConfigsService>().EnergyBoostersConfig.Find(User.Require<EnergyManager>().EnergyBoostMultiplier)?.EnergyIcon);
         CheckDrops();
         CheckOpening();
     }

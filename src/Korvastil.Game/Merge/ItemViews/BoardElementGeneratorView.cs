@@ -1,3 +1,6 @@
+using Korvastil.Game.Merge.Effects;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.ItemViews;
 
 public sealed class BoardElementGeneratorView : BoardElementView

@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.ItemViews;
 
 public sealed class BoardElementPresenter : BoardElementPresenterBase<BoardElementView, BoardElementModel>;

@@ -1,3 +1,7 @@
+using Korvastil.Game.Core.Presentation;
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.ItemViews;
 
 public class BoardElementView : View, IBoardElementView

@@ -1,3 +1,8 @@
+using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Merge.Effects;
+using Korvastil.Game.Merge.Hints;
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.ItemViews;
 
 public static class ElementViewLayout

@@ -1,3 +1,5 @@
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.ItemViews;
 
 /// <summary>The pieces of a layout that the view of every kind of item has.</summary>

@@ -1,3 +1,6 @@
+using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.UI.Animations;
+
 namespace Korvastil.Game.Merge.ItemViews;
 
 /// <summary>How the board, its input, the hints and the tutorials reach an item's view.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvastil.Game.Merge.Elements;
 
 namespace Korvastil.Game.Merge.ItemViews;
 

@@ -1,3 +1,7 @@
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Effects;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.ItemViews;
 
 public sealed class MergeVisualSettings : Asset

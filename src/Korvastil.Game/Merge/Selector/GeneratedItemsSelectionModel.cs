@@ -1,7 +1,13 @@
+using Korvastil.Game.Core.Presentation;
+using Korvastil.Game.Merge.Catalog;
+
 namespace Korvastil.Game.Merge.Selector;
 
 public sealed class GeneratedItemsSelectionModel : Model, IWindowIntent
 {
+    /// <summary>The items that the window has room for.</summary>
+    public const int SlotCount = 3;
+
     public WindowType Target => WindowType.GeneratorItemsSelector;
 
     public IReadOnlyList<GeneratableElement> Items { get; init; } = [];

@@ -1,3 +1,5 @@
+using Korvastil.Game.Merge.Catalog;
+
 namespace Korvastil.Game.Merge.Selector;
 
 public sealed class MergeItemSelectMessage

@@ -1,3 +1,7 @@
+using Korvastil.Game.Analytics;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.SpecialItems;
 
 /// <summary>Raises an item by one level. It is gone after one use, however many it has pooled.</summary>

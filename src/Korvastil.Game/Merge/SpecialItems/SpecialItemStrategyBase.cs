@@ -1,3 +1,7 @@
+using Korvastil.Game.Analytics;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.SpecialItems;
 
 /// <summary>What one kind of special item does. Unless it says otherwise, it can't be used on another item.</summary>

@@ -1,3 +1,7 @@
+using Korvastil.Game.Analytics;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.SpecialItems;
 
 /// <summary>Cuts an item into two of the level below.</summary>

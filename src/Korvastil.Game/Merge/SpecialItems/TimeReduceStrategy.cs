@@ -1,3 +1,6 @@
+using Korvastil.Game.Analytics;
+using Korvastil.Game.Merge.Catalog;
+
 namespace Korvastil.Game.Merge.SpecialItems;
 
 /// <summary>The sundial, which moves every running timer on.</summary>

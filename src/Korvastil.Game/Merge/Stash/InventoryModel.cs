@@ -1,3 +1,6 @@
+using Korvastil.Game.Core.Presentation;
+using Korvastil.Game.Merge.Elements;
+
 namespace Korvastil.Game.Merge.Stash;
 
 /// <summary>The stash: items put aside whole, with all their state. It is also the intent of the stash window.</summary>
