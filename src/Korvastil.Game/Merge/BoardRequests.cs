@@ -1,3 +1,4 @@
+using Korvastil.Game.Hud.Flights;
 using Korvastil.Game.Merge.Elements;
 
 namespace Korvastil.Game.Merge;

@@ -1,4 +1,5 @@
 using Korvastil.Game.Core.Tools;
+using Korvastil.Game.Hud;
 using Korvastil.Game.Merge.Board;
 using Korvastil.Game.Merge.Hints;
 
@@ -26,6 +27,7 @@ public static class MergeSceneLayout
             camera,
             Kit.Screen("Kitchen", SortingOrders.Scene, CanvasMode.Camera).Holding(Kit.Backdrop("backgrounds/kitchen")),
             board.With(manager, hints),
+            HudLayout.Create(HUDState.Core),
             WindowLayersLayout.Create(),
         ];
     }
