@@ -1,0 +1,3 @@
+namespace Korvastil.Game.Rooms.Catalog;
+
+public sealed record RoomStarterEntry(RoomItemConfig? Item, int Count = 1);

@@ -1,0 +1,7 @@
+namespace Korvastil.Game.Rooms.Editing;
+
+public enum RoomMode
+{
+    View = 0,
+    Edit = 1,
+}
