@@ -16,6 +16,9 @@ using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
 using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.Rooms.Editing;
+using Korvastil.Game.Rooms.Inventory;
+using Korvastil.Game.Rooms.Placement;
 using Korvastil.Game.Tutorials;
 using Korvastil.Game.UI.Audio;
 using Korvastil.Game.UI.Haptics;
@@ -125,6 +128,9 @@ public sealed partial class User : Component
 
         Register(new PlayerProfileService());
         Register(backEnd);
+        Register(new RoomInventoryService());
+        Register(new RoomPlacementService());
+        Register(new RoomEditSession());
 
         Register(new HUDElementFactory());
 

@@ -10,6 +10,7 @@ using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
 using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.Rooms.Catalog;
 using Korvastil.Game.UI.Haptics;
 using Korvastil.Game.UI.Popups;
 
@@ -48,6 +49,8 @@ public sealed class ConfigsContainer : Asset
     public required RewardFlyInConfig RewardFlyInConfig { get; init; }
 
     public required PlayerProfileConfig PlayerProfileConfig { get; init; }
+
+    public RoomCatalogConfig? RoomCatalogConfig { get; init; }
 
     public required SettingsWindowConfig SettingsWindowConfig { get; init; }
 

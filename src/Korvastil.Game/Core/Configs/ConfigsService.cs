@@ -10,6 +10,7 @@ using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
 using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.Rooms.Catalog;
 using Korvastil.Game.UI.Haptics;
 using Korvastil.Game.UI.Popups;
 
@@ -56,6 +57,8 @@ public sealed class ConfigsService : IInitializable
     public RewardFlyInConfig RewardFlyInConfig => Container.RewardFlyInConfig;
 
     public PlayerProfileConfig PlayerProfileConfig => Container.PlayerProfileConfig;
+
+    public RoomCatalogConfig? RoomCatalogConfig => Container.RoomCatalogConfig;
 
     public SettingsWindowConfig SettingsWindowConfig => Container.SettingsWindowConfig;
 

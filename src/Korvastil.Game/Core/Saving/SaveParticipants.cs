@@ -4,6 +4,8 @@ using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.Rooms.Inventory;
+using Korvastil.Game.Rooms.Placement;
 using Korvastil.Game.Tutorials;
 
 namespace Korvastil.Game.Core.Saving;
@@ -24,6 +26,8 @@ internal static class SaveParticipants
             User.Get<StateMachineScene>(),
             User.Get<BankService>(),
             User.Get<OffersService>(),
+            User.Get<RoomInventoryService>(),
+            User.Get<RoomPlacementService>(),
         ];
         return [.. participants.OfType<ISave>()];
     }

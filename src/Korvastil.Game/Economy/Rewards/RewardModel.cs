@@ -55,6 +55,7 @@ public sealed class RewardModel(RewardType type, string id, int amount)
     public Sprite? GetIcon() => OverrideIcon ?? Type switch
     {
         RewardType.Currency => GetCurrencyIcon(),
+        RewardType.RoomItem => Configs.RoomCatalogConfig?.GetItem(ID)?.Icon,
         _ => null,
     };
 

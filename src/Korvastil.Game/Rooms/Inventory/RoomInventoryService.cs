@@ -6,9 +6,7 @@ namespace Korvastil.Game.Rooms.Inventory;
 public sealed class RoomInventoryService() : SavedRecord<RoomInventorySaveData>(SAVE_KEY)
 {
     public const string SAVE_KEY = "roomInventory";
-    public const string StarterSource = "room_starter";
 
-    private const string PurchaseSource = "room_item_purchase";
     private const string UnknownSource = "unknown";
     private const string LOG_UNKNOWN_ITEM = "[RoomInventory] Невідомий предмет кімнати: ";
 
@@ -134,8 +132,8 @@ public sealed class RoomInventoryService() : SavedRecord<RoomInventorySaveData>(
         if (!economy.IsEnough(item.PriceCurrency, item.Price))
             return RoomPurchaseResult.NotEnoughCurrency;
 
-        economy.Spent(item.PriceCurrency, item.Price, PurchaseSource);
-        Grant(item, 1, PurchaseSource);
+        economy.Spent(item.PriceCurrency, item.Price, ResourceConstants.ROOM_PURCHASE);
+        Grant(item, 1, ResourceConstants.ROOM_PURCHASE);
         return RoomPurchaseResult.Ok;
     }
 
@@ -156,7 +154,7 @@ public sealed class RoomInventoryService() : SavedRecord<RoomInventorySaveData>(
         if (Data.StarterGranted || Catalog is null)
             return;
         foreach (var entry in Catalog.StarterItems)
-            Grant(entry.Item, entry.Count, StarterSource);
+            Grant(entry.Item, entry.Count, ResourceConstants.ROOM_STARTER);
         Data.StarterGranted = true;
     }
 

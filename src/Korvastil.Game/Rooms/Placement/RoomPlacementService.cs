@@ -201,7 +201,7 @@ public sealed partial class RoomPlacementService() : SavedRecord<RoomPlacementSa
     private bool TryPlaceStarter(RoomItemConfig item, RoomZoneRef zoneRef, Vector2 position)
     {
         if (GetFreeCopies(item) <= 0)
-            Inventory.Grant(item, 1, RoomInventoryService.StarterSource);
+            Inventory.Grant(item, 1, ResourceConstants.ROOM_STARTER);
         return Place(item, zoneRef, position) != 0
             || TryFindSpot(item, zoneRef, position, movingId: 0, out var spot) && Place(item, zoneRef, spot) != 0;
     }

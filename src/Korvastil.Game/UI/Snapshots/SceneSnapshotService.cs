@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvastil.Engine.Device;
+using Korvastil.Game.Rooms.Placement;
+using Korvastil.Game.UI.Scenes;
 
 namespace Korvastil.Game.UI.Snapshots;
 
@@ -64,6 +66,8 @@ public sealed class SceneSnapshotService : ISceneSnapshotService, IDisposable
     private static string BuildKey(string sceneName)
     {
         List<string?> elements = [KEY_FORMAT_VERSION, sceneName, DeviceInfo.Current.AppVersion, $"{Screen.Width}x{Screen.Height}"];
+        if (sceneName == nameof(SceneType.RoomScene) && User.TryGet<RoomPlacementService>(out var room))
+            elements.AddRange(SaveJson.Serialize(room.Items), room.WindowView?.Id);
         return HashHelper.ComputeHash(string.Join(KEY_SEPARATOR, elements), HashType.MD5);
     }
 
