@@ -19,7 +19,7 @@ public abstract class HUDElement : Component
     /// <summary>The point of the world where icons that fly to it land.</summary>
     public virtual Vector2 FlightTargetPosition => Node.WorldRect.Center;
 
-    protected static ResourceFlyConfig FlyConfig => new() { FlyIconPrefab = FlightIconLayout.Template };
+    protected static ResourceFlyConfig FlyConfig => User.Require<ConfigsService>().MergeVisualSettings.HUDResourceFlyConfig;
 
     /// <summary>Ended by <see cref="UnSubscribeEvents"/>.</summary>
     protected Subscriptions Subscriptions { get; } = new();

@@ -1,3 +1,5 @@
+using Korvastil.Game.UI.SafeArea;
+
 namespace Korvastil.Game.Hud;
 
 /// <summary>A scene's HUD canvas with its empty containers, which the controller fills when the scene starts.</summary>
@@ -23,10 +25,11 @@ public static class HudLayout
             [ContainerHudType.TopCenter] = Row(Anchor.Top, 0, -EndMargin, spacing: 40),
             [ContainerHudType.TopRight] = Row(Anchor.TopRight, -SideMargin, -EndMargin),
         };
-        var hud = Kit.Screen("HUD", SortingOrders.Hud).Node;
+        var safeArea = new Node("SafeArea").Stretched().With(new SafeAreaRectApplier());
         foreach (var (place, container) in containers)
-            hud.Add(container.Named(place.ToString()));
-        hud.With(new OpacityGroup(), new HUDController { State = state, Containers = containers });
+            safeArea.Add(container.Named(place.ToString()));
+        var hud = Kit.Screen("HUD", SortingOrders.Hud).Holding(safeArea)
+            .With(new OpacityGroup(), new HUDController { State = state, Containers = containers });
         return state == HUDState.Main ? hud.With(new Overlay()) : hud;
     }
 

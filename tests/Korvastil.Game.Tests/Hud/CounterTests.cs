@@ -1,5 +1,3 @@
-using Korvastil.Game.Economy;
-using Korvastil.Game.Economy.Rewards;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Hud.Counters;
 using Korvastil.Game.Hud.Flights;

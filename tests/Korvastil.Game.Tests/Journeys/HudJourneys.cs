@@ -1,8 +1,6 @@
 using Korvastil.Game.Core.States;
-using Korvastil.Game.Economy;
 using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
-using Korvastil.Game.Economy.Rewards;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Hud.Counters;
 using Korvastil.Game.Hud.Profile;

@@ -1,4 +1,3 @@
-using Korvastil.Game.Economy;
 using Korvastil.Game.Progression.Levels;
 
 namespace Korvastil.Game.Tests.Progression;

@@ -1,4 +1,3 @@
-using Korvastil.Game.Economy.Rewards;
 using Korvastil.Game.Progression.Profile;
 
 namespace Korvastil.Game.Tests.Progression;

@@ -1,6 +1,4 @@
 using Korvastil.Game.Core.Tools;
-using Korvastil.Game.Economy;
-using Korvastil.Game.Economy.Rewards;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Progression.Rewards;
 using Korvastil.Game.UI.Flights;

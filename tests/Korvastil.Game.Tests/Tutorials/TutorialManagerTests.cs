@@ -106,7 +106,7 @@ public sealed class TutorialManagerTests : IDisposable
         _game.Screenshot("hud/tutorial-step");
 
         Manager.Replace(Step(1));
-        Assert.Equal(Vector2.Zero, Overlay.Shadow.HoleRect.AnchoredPosition);
+        Assert.Equal(Vector2.Zero, Overlay.Shadow.HoleRect!.AnchoredPosition);
     }
 
     [Fact]

@@ -23,9 +23,9 @@ public sealed record ContentCheck
             .Cast<IContentRule>(),
     ];
 
-    public static ContentCheck OfGame() => new()
+    public static ContentCheck OfGame(ContentFiles? files = null) => new()
     {
-        Files = ContentFiles.Shipped,
+        Files = files ?? ContentFiles.Shipped,
         Game = typeof(KorvastilGame).Assembly,
         Sources = Repository.GameSources(),
     };

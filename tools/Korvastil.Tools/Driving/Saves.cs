@@ -1,5 +1,6 @@
 using Korvastil.Game.Core;
 using Korvastil.Game.Core.States;
+using Korvastil.Game.Tutorials;
 
 namespace Korvastil.Tools.Driving;
 
@@ -14,5 +15,6 @@ public static class Saves
 
     /// <summary>On the board, with the intro and every lesson behind the player.</summary>
     public static GameSetup FreePlay => NewPlayer
-        .Then(() => User.Require<StateMachineScene>().ScenarioSaveData.FirstVideo = true);
+        .Then(() => User.Require<StateMachineScene>().ScenarioSaveData.FirstVideo = true)
+        .Then(() => User.Require<TutorialSave>().TutorialsEnabled = false);
 }

@@ -12,7 +12,9 @@ public sealed class ResourceFlyAnimator(ResourceFlyConfig config, Node root)
     {
         var flyer = config.FlyIconPrefab.Create(root).Scaled(config.StartScale);
         flyer.SetSprite(icon);
-        var node = flyer.Node;
+
+        // Most flights leave a window that is still fading out.
+        var node = flyer.Node.With(new Canvas { OverrideSorting = true, SortingOrder = SortingOrders.Flights });
         node.WorldPosition = root.WorldPointOver(sourceWorldPosition, sourceCamera);
 
         var sequence = Tween.Sequence(node)
