@@ -65,8 +65,8 @@ public sealed class HudJourneys
         game.Click(game.WaitForWindow<RewardsWindow>().ClaimButton);
         game.Find<FlightIcon>();
 
-        game.Await(User.Require<StateMachineScene>().ChangeState<LocationState>());
-        game.WaitForState<LocationState>();
+        game.Await(User.Require<StateMachineScene>().ChangeState<RoomState>());
+        game.Await(User.Require<StateMachineScene>().ChangeState<MergeState>());
 
         Assert.Equal(Balances, Counters(game));
         Assert.Empty(Scene.FindAll<FlightIcon>());
@@ -129,7 +129,7 @@ public sealed class HudJourneys
         Levels.OnQuestCompleted();
         Levels.ShowPendingLevelUps();
         var levelUp = game.WaitForWindow<LevelUpWindow>();
-        game.RunFor(1.2);
+        game.RunFor(2.8);
         game.Screenshot($"hud/level-up-{language}");
         game.Click(levelUp.CollectButton);
         game.WaitForNoWindow();

@@ -11,14 +11,14 @@ public static class LevelUpLayout
         var level = Kit.Number(96).Stretched(30);
         var star = Kit.Icon("kit/level-star", 190).At(0, 20).Holding(level);
         var laurel = Kit.Picture("kit/laurel");
-        var reached = Kit.Text(54).Sized(1040, 90);
+        var reached = Kit.Text(56).Sized(1040, 72);
         var rewards = Kit.Row(40).Sized(1120, 340);
         var collect = Kit.Button("UI/Rewards/Collect").Sized(500, 140);
 
         var panel = Kit.Panel(1300, 900).At(0, -110).Holding(
             new Node("Crest").Anchored(Anchor.Top, 0, 170).Add(laurel, star),
             Kit.Ribbon(Kit.Title().Localized("UI/LevelUp/Title")).Anchored(Anchor.Top, 0, 10),
-            Kit.Column(30, reached, rewards, collect).Stretched(90, 130, 90, 90));
+            Kit.Column(44, reached, rewards, collect).Stretched(90, 130, 90, 90));
         var confetti = CelebrationLayout.Confetti();
         var root = Kit.WindowRoot(Kit.Rays(2100), confetti, panel);
 

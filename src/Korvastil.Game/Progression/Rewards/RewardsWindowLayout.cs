@@ -15,9 +15,9 @@ public static class RewardsWindowLayout
         var claim = Kit.Button("UI/Rewards/Collect").Sized(500, 140).Holding(hint);
 
         var ribbon = Kit.Ribbon(Kit.Title().Localized("UI/Rewards/Title")).Anchored(Anchor.Top, 0, 10).Node.OutsideLayout();
-        var panel = Kit.Panel(0, 0).At(0, -50)
-            .With(new ColumnLayout { Spacing = 26, Padding = new Padding(90, 130, 90, 110) })
-            .Holding(ribbon, Kit.Text(50).Localized("UI/Rewards/Line").Sized(1020, 76), grid, big, claim);
+        var panel = Kit.Panel(0, 0).At(0, -56)
+            .With(new ColumnLayout { Spacing = 36, Padding = new Padding(90, 124, 90, 100) })
+            .Holding(ribbon, Kit.Text(50).Localized("UI/Rewards/Line").Sized(1020, 64), grid, big, claim);
         var rays = Kit.Icon("kit/rays", 2100).Node.Attach(new RotateLoopAnimationController());
         var confetti = CelebrationLayout.Confetti();
 
