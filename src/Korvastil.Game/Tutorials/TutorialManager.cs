@@ -52,7 +52,7 @@ public sealed class TutorialManager : IInitializable
         return false;
     }
 
-    /// <summary>Completes the active step, whose own callback is dropped, and shows this one in its place without a fade.</summary>
+    /// <summary>Completes the active step, whose own callback is dropped, and shows this one without a fade.</summary>
     public bool Replace(TutorialSettings? settings, Action? onComplete = null) => Present(settings, null, onComplete);
 
     /// <summary>Shows the pending steps one after the other. One that can't be shown at its turn is skipped.</summary>

@@ -7,7 +7,8 @@ namespace Korvastil.Game.Tests.Hud;
 
 public sealed class CounterTests : IDisposable
 {
-    private readonly GameDriver _game = GameDriver.Start(Saves.FreePlay.Then(() => User.Resources.Set(CurrencyType.Coin, 100, "test")));
+    private readonly GameDriver _game =
+        GameDriver.Start(Saves.FreePlay.Then(() => User.Resources.Set(CurrencyType.Coin, 100, "test")));
 
     private int Shown => _game.Counter(HUDPanelItemType.CurrencyCoin);
 
@@ -20,7 +21,13 @@ public sealed class CounterTests : IDisposable
 
     private static void Fly(int held = 0, RewardModel? reward = null) => Bus.Send(
         CustomEventType.ResourceFlyToHud,
-        new ResourceFlyMessage { Currency = CurrencyType.Coin, HeldAmount = held, Reward = reward, SourceWorldPosition = new(30, 40) });
+        new ResourceFlyMessage
+        {
+            Currency = CurrencyType.Coin,
+            HeldAmount = held,
+            Reward = reward,
+            SourceWorldPosition = new(30, 40),
+        });
 
     [Fact]
     public void A_jump_is_rolled_back_by_flights_of_the_same_frame_and_counted_when_the_last_lands()

@@ -22,7 +22,8 @@ public sealed class HudJourneys
 
     private static LevelService Levels => User.Require<LevelService>();
 
-    private static int[] Balances => [.. new[] { CurrencyType.Energy, CurrencyType.Ruby, CurrencyType.Coin }.Select(User.Resources.Get)];
+    private static int[] Balances =>
+        [.. new[] { CurrencyType.Energy, CurrencyType.Ruby, CurrencyType.Coin }.Select(User.Resources.Get)];
 
     private static int[] Counters(GameDriver game) =>
     [

@@ -4,7 +4,7 @@ namespace Korvastil.Game.Tests.Progression;
 
 internal static class LevelTables
 {
-    /// <summary>Levels at 0, 50 and 150. Levels 2 and 3 pay that many rubies; endless ones 10 when even and 100 when odd.</summary>
+    /// <summary>Levels at 0, 50 and 150. 2 and 3 pay that many rubies; endless ones 10 when even and 100 when odd.</summary>
     public static GameSetup WithShortLevels(this GameSetup setup, int questXp = 15, int endlessXp = 300) => setup with
     {
         Content = setup.Content.Patch("data/Progression/LevelsConfig.json", config =>

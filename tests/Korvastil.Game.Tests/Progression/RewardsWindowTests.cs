@@ -18,7 +18,7 @@ public sealed class RewardsWindowTests : IDisposable
     {
         var model = new RewardsWindowModel { Rewards = new RewardsModel(rewards), FlySources = sources };
         model.Rewards.ApplyReward("test");
-        User.Require<WindowManager>().Show(new ShowWindowRequest(model) with { ShadowOpacity = sources.Length > 0 ? 0 : 0.8f }).Forget();
+        User.Require<WindowManager>().Show(new ShowWindowRequest(model) with { ShadowOpacity = 0 }).Forget();
     }
 
     [Fact]
@@ -83,7 +83,8 @@ public sealed class RewardsWindowTests : IDisposable
     [InlineData(8, new[] { 3, 3, 2 })]
     public void The_grid_balances_and_centres_its_rows(int count, int[] expected)
     {
-        var grid = new Node().Sized(2000).With(new RewardsGridLayout()).Add([.. Enumerable.Range(0, count).Select(_ => new Node())]);
+        var grid = new Node().Sized(2000).With(new RewardsGridLayout())
+            .Add([.. Enumerable.Range(0, count).Select(_ => new Node())]);
 
         grid.RebuildLayout();
 
@@ -99,7 +100,7 @@ public sealed class RewardsWindowTests : IDisposable
         var scroll = new Node().Sized(1500, 300).Add(Kit.AsScrollContent(Axis.Horizontal, items))
             .Attach(new EventScrollRect { Content = items, Direction = Axis.Horizontal });
         var (left, right) = (Kit.CloseButton().At(-900, 0), Kit.CloseButton().At(900, 0));
-        var view = new RewardsScrollView { Scroll = scroll, LeftScrollButton = left, RightScrollButton = right, ScrollDuration = 0.2f };
+        var view = new RewardsScrollView { Scroll = scroll, LeftScrollButton = left, RightScrollButton = right };
         Scene.Active.Add(Kit.Screen("Strip", SortingOrders.Popups).Holding(scroll, left, right).With(view));
         view.Setup();
         _game.Step(3);
@@ -107,7 +108,7 @@ public sealed class RewardsWindowTests : IDisposable
 
         var middle = scroll.Node.ScreenRect.Center;
         _game.Drag(middle, scroll.Node.ToScreen(new Vector2(-450, 0)));
-        _game.RunFor(0.5);
+        _game.RunFor(view.ScrollDuration + 0.2);
         Assert.Equal(2 / 3f, scroll.HorizontalNormalizedPosition, precision: 3);
 
         _game.Click(right);

@@ -86,8 +86,8 @@ public sealed class TutorialManagerTests : IDisposable
     public void Target_points_serve_one_step_and_a_delayed_hand_comes_late()
     {
         var coins = HudTargetRequestMessage.Ask(HUDPanelItemType.CurrencyCoin);
-        var end = coins.ScreenPosition + new Vector2(120, 0);
-        Target(new() { SlideStartPosition = coins.ScreenPosition - new Vector2(120, 0), SlideEndPosition = end, ArrowPosition = end });
+        var (start, end) = (coins.ScreenPosition - new Vector2(120, 0), coins.ScreenPosition + new Vector2(120, 0));
+        Target(new() { SlideStartPosition = start, SlideEndPosition = end, ArrowPosition = end });
         Manager.Show(new TutorialSettings
         {
             Place = TutorialKey.Room,
@@ -102,7 +102,7 @@ public sealed class TutorialManagerTests : IDisposable
         Assert.True(Vector2.Distance(coins.ScreenPosition, Overlay.Shadow.HoleRect!.ScreenPosition) < 0.1f);
         Assert.False(Overlay.SlidingHand.Node.Active);
         _game.RunFor(0.7);
-        Assert.InRange(Overlay.SlidingHand.Visual.ScreenPosition.X, end.X - 239, end.X - 1);
+        Assert.InRange(Overlay.SlidingHand.Visual.ScreenPosition.X, start.X + 1, end.X - 1);
         _game.Screenshot("hud/tutorial-step");
 
         Manager.Replace(Step(1));

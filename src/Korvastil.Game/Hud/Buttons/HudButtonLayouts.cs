@@ -36,10 +36,11 @@ public static class HudButtonLayouts
     }
 
     /// <summary>A large button of the bottom row: a picture that rises above it, over a caption.</summary>
-    public static Button Captioned(string icon, string term, ButtonKind kind = ButtonKind.Neutral, float width = 230) => Kit.Button(
-        kind,
-        Kit.Icon(icon, 176).Pinned(Anchor.Bottom, 0, 54),
-        Kit.Number(width > 300 ? 56 : 44).Localized(term).Sized(width - 40, 68).Pinned(Anchor.Bottom)).Sized(width, 196);
+    public static Button Captioned(string icon, string term, ButtonKind kind = ButtonKind.Neutral, float width = 230)
+    {
+        var caption = Kit.Number(56).Localized(term).Sized(width - 64, 68).Pinned(Anchor.Bottom);
+        return Kit.Button(kind, Kit.Icon(icon, 176).Pinned(Anchor.Bottom, 0, 54), caption).Sized(width, 196);
+    }
 
     /// <summary>Gives a button a pulsing red dot, hidden at first.</summary>
     public static Node AddMarker(Node button)

@@ -67,8 +67,8 @@ public static class CounterLayouts
     }
 
     [NamedTemplate("Hud/Star")]
-    public static Node Star() =>
-        Counter("icons/star", 320, out _, out var icon, out var amount).With(new HUDPanelItemStar { ImageItem = icon, ValueText = amount });
+    public static Node Star() => Counter("icons/star", 320, out _, out var icon, out var amount)
+        .With(new HUDPanelItemStar { ImageItem = icon, ValueText = amount });
 
     private static Node Counter(string art, float width, out Node pill, out Image icon, out Label amount)
     {

@@ -1,3 +1,4 @@
+using Korvastil.Game.UI.Animations;
 using Korvastil.Game.UI.Flights;
 
 namespace Korvastil.Game.Hud.Flights;
@@ -5,10 +6,11 @@ namespace Korvastil.Game.Hud.Flights;
 /// <summary>Flies single icons into a HUD item. Any number may be in the air at once.</summary>
 public sealed class ResourceFlyAnimator(ResourceFlyConfig config, Node root)
 {
-    private readonly List<Tween> _activeSequences = [];
+    private readonly TweenSet _activeSequences = new();
 
     /// <summary>Ends when the icon has landed and been removed.</summary>
-    public async FrameTask PlayFlyAsync(Vector2 sourceWorldPosition, Camera? sourceCamera, Vector2 targetWorldPosition, Sprite? icon)
+    public async FrameTask PlayFlyAsync(
+        Vector2 sourceWorldPosition, Camera? sourceCamera, Vector2 targetWorldPosition, Sprite? icon)
     {
         var flyer = config.FlyIconPrefab.Create(root).Scaled(config.StartScale);
         flyer.SetSprite(icon);
@@ -20,18 +22,10 @@ public sealed class ResourceFlyAnimator(ResourceFlyConfig config, Node root)
         var sequence = Tween.Sequence(node)
             .Append(node.TweenBentPath(targetWorldPosition, config.TrajectoryCurve, config.FlyDuration).WithEase(config.PosEase))
             .Join(node.TweenScale(config.EndScale, config.FlyDuration).WithEase(config.ScaleEase));
-        _activeSequences.Add(sequence);
-        await sequence;
-        _activeSequences.Remove(sequence);
+        await _activeSequences.PlayAsync(sequence);
         node.Destroy();
     }
 
     /// <summary>Lands every running flight at once.</summary>
-    public void Stop()
-    {
-        // Each landing resumes a flight, which changes the list.
-        foreach (var sequence in Enumerable.Reverse(_activeSequences).ToArray())
-            sequence.Kill(complete: true);
-        _activeSequences.Clear();
-    }
+    public void Stop() => _activeSequences.KillAll(complete: true);
 }

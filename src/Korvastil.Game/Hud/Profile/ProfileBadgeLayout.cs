@@ -25,7 +25,7 @@ public static class ProfileBadgeLayout
             ProfileButton = Kit.Pressable(root),
             LevelText = level,
             XpFill = root.Attach(new SlicedFillAnimationController { Image = fill }),
-            XpFlight = root.Attach(new SplitIconsFlightAnimationController { IconCount = 5, IdleDuration = 0.2f, HoldDuration = 0.1f }),
+            XpFlight = root.Attach(new SplitIconsFlightAnimationController { IconScale = 1.4f, IdleDuration = 0.2f }),
         });
     }
 }

@@ -35,7 +35,8 @@ public sealed class LevelService : IInitializable, IDisposable
     private static bool IsXpFlightPlaying =>
         Bus.Send(CustomEventType.XpFlightStateRequest, new XpFlightStateRequestMessage()).IsPlaying;
 
-    private (int Level, int TotalXp) LastConfigLevel => _config.Levels.Select(row => (row.Key, row.Value.TotalXp)).LastOrDefault((1, 0));
+    private (int Level, int TotalXp) LastConfigLevel =>
+        _config.Levels.Select(row => (row.Key, row.Value.TotalXp)).LastOrDefault((1, 0));
 
     public void Initialize()
     {

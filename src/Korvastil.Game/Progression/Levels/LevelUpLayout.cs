@@ -52,6 +52,7 @@ public static class LevelUpLayout
         glint.Fit = ImageFit.Stretch;
         var mask = Kit.Icon(null, 0).Stretched().With(new GraphicMask { ShowGraphic = false }).Holding(glint);
         icon.Holding(mask);
+        var pop = tile.Attach(new ScaleAnimationController());
         var sweep = new SlideInAnimationController { StartOffsetX = 520, Duration = 0.8f, Ease = Ease.InOutSine };
 
         return tile.With(new LevelUpRewardItemView
@@ -59,7 +60,7 @@ public static class LevelUpLayout
             Icon = icon,
             ShineMask = mask,
             Counter = counter,
-            AppearAnimation = tile.Attach(new SequenceAnimationController { Entries = [new(tile.Attach(new ScaleAnimationController()))] }),
+            AppearAnimation = tile.Attach(new SequenceAnimationController { Entries = [new(pop)] }),
             ShineAnimation = tile.Attach(new SequenceAnimationController { Entries = [new(glint.Node.Attach(sweep))] }),
         });
     }

@@ -23,7 +23,7 @@ public sealed class LevelsConfig : Asset
 
     public RewardsModel GetEndlessRewards(int level) => int.IsOddInteger(level) ? EndlessOddRewards : EndlessEvenRewards;
 
-    /// <summary>For tools: sorts the table and makes each total the sum of the steps up to it. The game uses the stored totals.</summary>
+    /// <summary>For tools: sorts the table and sums the steps into the totals. The game uses the stored totals.</summary>
     public void RecalculateTotals()
     {
         _levels = new OrderedDictionary<int, LevelConfigEntry>(_levels.OrderBy(row => row.Key));

@@ -28,7 +28,8 @@ public sealed class PlayerProfileConfig : Asset
     public string GetDefaultId(PlayerProfileItemType type) =>
         Items.Where(item => item.Type == type).OrderBy(item => !item.AvailableByDefault).FirstOrDefault()?.Id ?? "";
 
-    public Template? GetPrefab(PlayerProfileItemType type) => type == PlayerProfileItemType.Frame ? FrameItemPrefab : AvatarItemPrefab;
+    public Template? GetPrefab(PlayerProfileItemType type) =>
+        type == PlayerProfileItemType.Frame ? FrameItemPrefab : AvatarItemPrefab;
 
     /// <summary>The prefix, and as much of the end of the player's id as is wanted and fits.</summary>
     public string CreateDefaultNickName(string userId)

@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Korvastil.Game.Progression.Profile;
 
 /// <summary>Which avatars and frames the player owns and wears. All of that is kept in the player's own record.</summary>
 public sealed class PlayerProfileService : IInitializable
 {
+    private const string UNKNOWN_ITEM_WARNING = "[PlayerProfileService] Unknown profile element Id: '{0}'";
+
     private PlayerProfileConfig _config = new();
 
     private static UserSave Record => User.Require<UserSave>();
@@ -25,7 +29,7 @@ public sealed class PlayerProfileService : IInitializable
     public void GrantIcon(string id)
     {
         if (_config.GetItem(id) is not { } data)
-            Log.Warning($"[PlayerProfileService] Unknown profile element Id: '{id}'");
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, UNKNOWN_ITEM_WARNING, id));
         else if (!IsIconOwned(data))
             Record.AddIcon(id);
     }

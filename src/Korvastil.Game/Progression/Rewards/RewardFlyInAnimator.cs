@@ -1,11 +1,12 @@
+using Korvastil.Game.UI.Animations;
 using Korvastil.Game.UI.Flights;
 
 namespace Korvastil.Game.Progression.Rewards;
 
-/// <summary>Flies icons into the slots of the rewards window, and keeps them there until the window has appeared under them.</summary>
+/// <summary>Flies icons into the slots of the rewards window, where they stay until the window has appeared.</summary>
 public sealed class RewardFlyInAnimator(RewardFlyInConfig config, Node root)
 {
-    private readonly List<Tween> _activeSequences = [];
+    private readonly TweenSet _activeSequences = new();
     private readonly List<Node> _flyers = [];
 
     public static Vector2 WorldSizeOf(Node node) => Vector2.Abs(node.Size * node.WorldScale);
@@ -17,12 +18,11 @@ public sealed class RewardFlyInAnimator(RewardFlyInConfig config, Node root)
         flyer.Scale = ScaleForWorldSize(flyer, SourceSizeAtRoot(source));
         var endScale = ScaleForWorldSize(flyer, WorldSizeOf(targetIcon));
 
+        var path = flyer.TweenBentPath(targetIcon.WorldPosition, config.TrajectoryCurve, config.FlyDuration);
         var sequence = Tween.Sequence(flyer)
-            .Append(flyer.TweenBentPath(targetIcon.WorldPosition, config.TrajectoryCurve, config.FlyDuration).WithEase(config.PosEase))
+            .Append(path.WithEase(config.PosEase))
             .Join(flyer.TweenScale(endScale, config.FlyDuration).WithEase(config.ScaleEase));
-        _activeSequences.Add(sequence);
-        await sequence;
-        _activeSequences.Remove(sequence);
+        await _activeSequences.PlayAsync(sequence);
     }
 
     public void FinishHandoff() => DestroyFlyers();
@@ -36,15 +36,13 @@ public sealed class RewardFlyInAnimator(RewardFlyInConfig config, Node root)
 
     public void Stop()
     {
-        // Each kill resumes a flight, which changes the list.
-        foreach (var sequence in Enumerable.Reverse(_activeSequences).ToArray())
-            sequence.Kill();
-        _activeSequences.Clear();
+        _activeSequences.KillAll();
         DestroyFlyers();
     }
 
     // A camera's world has other units than the root's, which are pixels.
-    private static Vector2 SourceSizeAtRoot(RewardFlySource source) => source.SourceWorldSize * (source.SourceCamera?.PixelsPerUnit ?? 1);
+    private static Vector2 SourceSizeAtRoot(RewardFlySource source) =>
+        source.SourceWorldSize * (source.SourceCamera?.PixelsPerUnit ?? 1);
 
     private Node CreateFlyer(Sprite? icon, RewardFlySource source)
     {

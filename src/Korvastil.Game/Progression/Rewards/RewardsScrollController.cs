@@ -43,7 +43,11 @@ public sealed class RewardsScrollController(EventScrollRect scroll, int viewItem
         scroll.StopMovement();
         var position = MaxStep > 0 ? (float)CurrentStep / MaxStep : 0;
         _paging.Set(Tween.To(
-            scroll, () => scroll.HorizontalNormalizedPosition, x => scroll.HorizontalNormalizedPosition = x, position, scrollDuration));
+            scroll,
+            () => scroll.HorizontalNormalizedPosition,
+            value => scroll.HorizontalNormalizedPosition = value,
+            position,
+            scrollDuration));
     }
 
     public void MoveLeft()

@@ -3,7 +3,7 @@ using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Progression.Rewards;
 
-/// <summary>Presents rewards that were just paid. The counters hold them back until they are collected and have flown there.</summary>
+/// <summary>Presents rewards that were just paid. The counters hold them back until they have flown there.</summary>
 public sealed class RewardsWindow : BaseWindow, IView, IWindowWithIntent
 {
     private RewardsWindowPresenter? _presenter;

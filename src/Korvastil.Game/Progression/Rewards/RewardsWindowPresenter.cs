@@ -87,8 +87,9 @@ public sealed class RewardsWindowPresenter : Presenter<RewardsWindow, RewardsWin
     {
         foreach (var reward in Rewards)
         {
-            if (reward.TryGetCurrencyType(out var currency))
-                Bus.Send(CustomEventType.ResourceFlyHold, new ResourceFlyHoldMessage { Currency = currency, Amount = reward.Amount });
+            if (!reward.TryGetCurrencyType(out var currency))
+                continue;
+            Bus.Send(CustomEventType.ResourceFlyHold, new ResourceFlyHoldMessage { Currency = currency, Amount = reward.Amount });
         }
     }
 }

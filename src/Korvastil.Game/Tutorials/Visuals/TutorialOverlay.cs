@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Tutorials.Visuals;
@@ -11,6 +12,7 @@ public sealed class TutorialOverlay : Component
     public const float ELLIPSE_FIT_SHARE = 0.589f;
     public const float RECTANGLE_FIT_SHARE = 0.686f;
 
+    private const string CHARACTER_NOT_FOUND_LOG = "[Tutorial] Character '{0}' not found in CharactersConfig";
     private const float ShortestFade = 0.01f;
 
     public static readonly Vector2 ReferenceResolution = Kit.Frame;
@@ -143,7 +145,7 @@ public sealed class TutorialOverlay : Component
         if (string.IsNullOrEmpty(characterId))
             return null;
         if (!User.Require<ConfigsService>().CharactersConfig.GetCharacter(characterId, out var character))
-            Log.Error($"[Tutorial] Character '{characterId}' not found in CharactersConfig");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, CHARACTER_NOT_FOUND_LOG, characterId));
         return character?.TutorialHead;
     }
 

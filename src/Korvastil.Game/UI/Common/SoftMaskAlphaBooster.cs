@@ -1,6 +1,6 @@
 namespace Korvastil.Game.UI.Common;
 
-/// <summary>While it is enabled, the soft mask around the graphic on its node counts several times, which hardens its edge.</summary>
+/// <summary>Has the soft mask around the graphic on its node count several times, which hardens its edge.</summary>
 public sealed class SoftMaskAlphaBooster : Component
 {
     public float AlphaMultiplier { get; init; } = 3;

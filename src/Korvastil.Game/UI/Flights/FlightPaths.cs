@@ -2,11 +2,11 @@ namespace Korvastil.Game.UI.Flights;
 
 public static class FlightPaths
 {
-    /// <summary>The point of the root's world that lies over a point seen through a camera or, with none, on an overlay.</summary>
+    /// <summary>The point of the root's world over a point seen through a camera or, with none, on an overlay.</summary>
     public static Vector2 WorldPointOver(this Node root, Vector2 position, Camera? camera) =>
         root.ScreenToWorld(camera?.WorldToScreen(position) ?? position);
 
-    /// <summary>Moves from where it is now to a point of the world. Only x follows the trajectory, which bends the path.</summary>
+    /// <summary>Moves to a point of the world. Only x follows the trajectory, which bends the path.</summary>
     public static Tween TweenBentPath(this Node icon, Vector2 target, Curve trajectory, float duration)
     {
         var start = icon.WorldPosition;

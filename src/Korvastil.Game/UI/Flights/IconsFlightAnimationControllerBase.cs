@@ -10,7 +10,7 @@ namespace Korvastil.Game.UI.Flights;
 /// </summary>
 public abstract class IconsFlightAnimationControllerBase : GameAnimationControllerBase
 {
-    private readonly List<TweenSequence> _sequences = [];
+    private readonly TweenSet _sequences = new();
     private ComponentPool<FlightIcon>? _pool;
     private Node? _flyRoot;
     private Sprite? _iconSprite;
@@ -59,10 +59,7 @@ public abstract class IconsFlightAnimationControllerBase : GameAnimationControll
 
     public override void Stop()
     {
-        // Each kill resumes a flight, which changes the list.
-        foreach (var sequence in Enumerable.Reverse(_sequences).ToArray())
-            sequence.Kill();
-        _sequences.Clear();
+        _sequences.KillAll();
         foreach (var icon in _pool?.Items ?? [])
             icon.Node.Active = false;
     }
@@ -84,12 +81,7 @@ public abstract class IconsFlightAnimationControllerBase : GameAnimationControll
         return icon;
     }
 
-    protected async FrameTask PlaySequenceAsync(TweenSequence sequence)
-    {
-        _sequences.Add(sequence);
-        await AwaitTween(sequence);
-        _sequences.Remove(sequence);
-    }
+    protected FrameTask PlaySequenceAsync(TweenSequence sequence) => _sequences.PlayAsync(sequence);
 
     private FrameTask FlyAsync(List<FlightIcon> icons, Vector2 target)
     {

@@ -13,4 +13,9 @@ public interface IWindowWithIntent
 }
 
 /// <summary>The intent of a window that needs no parameters.</summary>
-public sealed record DefaultWindowIntent(WindowType Target) : IWindowIntent;
+public sealed class DefaultWindowIntent(WindowType target = default) : IWindowIntent
+{
+    public WindowType Target { get; private set; } = target;
+
+    public void Set(WindowType newTarget) => Target = newTarget;
+}

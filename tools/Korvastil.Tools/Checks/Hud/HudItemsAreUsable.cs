@@ -8,7 +8,8 @@ public sealed class HudItemsAreUsable : IContentRule
 {
     private static readonly Dictionary<HUDState, HUDPanelItemType[]> Needed = new()
     {
-        [HUDState.Core] = [HUDPanelItemType.CurrencyEnergy, HUDPanelItemType.CurrencyCoin, HUDPanelItemType.ChangeStateToLocation],
+        [HUDState.Core] =
+            [HUDPanelItemType.CurrencyEnergy, HUDPanelItemType.CurrencyCoin, HUDPanelItemType.ChangeStateToLocation],
         [HUDState.Main] = [HUDPanelItemType.CurrencyCoin, HUDPanelItemType.UserProfile, HUDPanelItemType.ChangeStateToMerge],
         [HUDState.Room] = [],
     };
@@ -20,7 +21,8 @@ public sealed class HudItemsAreUsable : IContentRule
 
     private static IEnumerable<string> ProblemsOf(HUDGeneralConfig config)
     {
-        var templates = config.ElementsConfig.Elements.Select(template => template?.CreateNode().Get<HUDElement>()?.ItemType).ToList();
+        var templates = config.ElementsConfig.Elements
+            .Select(template => template?.CreateNode().Get<HUDElement>()?.ItemType).ToList();
         foreach (var (type, _) in templates.OfType<HUDPanelItemType>().CountBy(type => type).Where(type => type.Value > 1))
             yield return $"{type} has more than one template.";
         foreach (var state in Needed.Keys.Where(state => config.GetSettings(state) is null))

@@ -13,17 +13,21 @@ public sealed class ProfileIconsAreSound : IContentRule
         foreach (var (config, place) in content.All<PlayerProfileConfig>())
         {
             foreach (var id in config.FindBadIds())
-                yield return place.Fault(string.Format(CultureInfo.InvariantCulture, PlayerProfileConfig.DUPLICATE_ID_WARNING, id));
+                yield return place.Fault(BadId(id));
             foreach (var type in Enum.GetValues<PlayerProfileItemType>().Except(config.Items.Select(item => item.Type)))
                 yield return place.Fault($"The catalogue has no {type}.");
 
-            foreach (var (reward, where) in content.All<RewardModel>().Where(reward => reward.Value.Type == RewardType.ProfileIcon))
+            var rewards = content.All<RewardModel>().Where(reward => reward.Value.Type == RewardType.ProfileIcon);
+            foreach (var (reward, where) in rewards)
             {
                 if (config.GetItem(reward.ID) is null)
                     yield return where.Fault($"There is no profile icon \"{reward.ID}\".");
                 if (reward.OverrideIcon is null)
-                    yield return where.Fault($"A profile icon has no picture as a reward without an {nameof(reward.OverrideIcon)}.");
+                    yield return where.Fault($"This reward has no picture without an {nameof(reward.OverrideIcon)}.");
             }
         }
     }
+
+    private static string BadId(string id) =>
+        string.Format(CultureInfo.InvariantCulture, PlayerProfileConfig.DUPLICATE_ID_WARNING, id);
 }
