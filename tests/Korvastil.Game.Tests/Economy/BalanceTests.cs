@@ -40,7 +40,6 @@ public sealed class BalanceTests : EconomyTestBase
     [Fact]
     public void A_list_of_rewards_grants_all_that_it_can()
     {
-        var pooled = Record<AddItemToPoolMessage>(CustomEventType.AddPoolItem, message => message.Item.ID);
         var furniture = Record<RoomItemRequestMessage>(CustomEventType.RoomItemGrant, grant => $"{grant.Amount} {grant.Source}");
         Rubies = 0;
         Game.Log.Expect("RewardModel: Merge item config not found for ID: nothing");
@@ -55,7 +54,7 @@ public sealed class BalanceTests : EconomyTestBase
         ]).ApplyReward("quest");
 
         Assert.Equal(50, Rubies);
-        Assert.Equal(["bun"], pooled);
+        Assert.Equal("bun", Game.Board.PoolItems.Single().ID);
         Assert.Equal(["1 quest"], furniture);
     }
 

@@ -36,6 +36,7 @@ public class BankBaseContentController : Component
             view.Setup(product, Presenter.IsProductAvailable(product));
             view.SoldOutMark.SetActiveSafe(Presenter.IsSoldOut(product));
             view.OnBuy += Presenter.OnProductPurchaseInitialized;
+            view.OnInfo += Presenter.OnProductInfoRequested;
             if (Presenter.TryGetProductDisplay(product, out var price, out var amount))
                 view.SetPriceAndAmount(price, amount);
             if (Presenter.TryGetProductIcon(product, out var icon))

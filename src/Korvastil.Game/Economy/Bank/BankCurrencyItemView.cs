@@ -23,7 +23,7 @@ public sealed class BankCurrencyItemView : BankBaseItemView
         FreeGlow.Active = isFree;
         BuyGlow.Active = !isFree;
         InfoButton.Node.Active = product is BankProduct { IsMergeItem: true };
-        Title.Text = Texts.Of((isFree ? "Bank/Gift" : "Bank/Supplies"));
+        Title.Text = Texts.Of((product as BankProduct)?.MergeItem?.NameTerm ?? (isFree ? "Bank/Gift" : "Bank/Supplies"));
     }
 
     protected override void OnWake()

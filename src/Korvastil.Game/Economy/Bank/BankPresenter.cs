@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvastil.Game.Core.Presentation;
 using Korvastil.Game.Economy.Purchases;
+using Korvastil.Game.Merge.ElementInfo;
 
 namespace Korvastil.Game.Economy.Bank;
 
@@ -38,6 +39,12 @@ public sealed class BankPresenter : Presenter<BankWindow, BankModel>
     }
 
     public void OnProductPurchaseInitialized(StoreProduct product) => _bankService.TryPurchase(product);
+
+    public void OnProductInfoRequested(StoreProduct product)
+    {
+        if (product is BankProduct { MergeItem: { } item })
+            User.Require<WindowManager>().Open(new ElementInfoWindowModel { Config = item });
+    }
 
     public void OnIAPRestoreClicked() => _bankService.RestoreTransactions();
 

@@ -1,4 +1,5 @@
 using Korvastil.Game.Economy.Purchases;
+using Korvastil.Game.Merge.Catalog;
 
 namespace Korvastil.Game.Economy.Bank;
 
@@ -12,7 +13,10 @@ public sealed class BankProduct : StoreProduct
 
     public bool IsMergeItem => Reward.Type == RewardType.MergeItem;
 
-    public override int GetPriceAmount() => Price;
+    /// <summary>Null for any other reward, and for an item that doesn't exist.</summary>
+    public MergeElementConfig? MergeItem => IsMergeItem ? User.Require<ConfigsService>().GetMergeElementConfig(Reward.ID) : null;
+
+    public override int GetPriceAmount() => IsMergeItem ? GetMergeItemUnlockCost() : Price;
 
     public string GetPriceText() => PriceType switch
     {
@@ -22,4 +26,6 @@ public sealed class BankProduct : StoreProduct
     };
 
     public bool ShouldShowPrice() => !IsMergeItem;
+
+    private int GetMergeItemUnlockCost() => MergeItem?.CommonSettings.UnlockCostSettings.Amount ?? 0;
 }

@@ -12,6 +12,7 @@ public sealed class BankService() : SavedRecord<BankSaveData>(BankServiceTag), I
 
     private readonly Subscriptions _subscriptions = new();
     private IPurchaseHandler[] _purchaseHandlers = [];
+    private DailySelection? _daily;
 
     /// <summary>Rubies for the next paid refresh.</summary>
     public int DailyItemsRefreshCost => Data.DailyItemsRefreshCost;
@@ -54,7 +55,7 @@ public sealed class BankService() : SavedRecord<BankSaveData>(BankServiceTag), I
     public IReadOnlyList<StoreProduct> GetCurrentProducts(BankTabType tabType) =>
         tabType == BankTabType.DailyItems ? GetCurrentDailyItems() : GetTabData(tabType)?.Products ?? [];
 
-    public IReadOnlyList<BankProduct> GetCurrentDailyItems() => [];
+    public IReadOnlyList<BankProduct> GetCurrentDailyItems() => _daily?.Current ?? [];
 
     /// <summary>0 also for a tab that doesn't refresh.</summary>
     public long GetRemainingRefreshSeconds(BankTabType tabType) =>
@@ -71,6 +72,7 @@ public sealed class BankService() : SavedRecord<BankSaveData>(BankServiceTag), I
         else if (tabType == BankTabType.DailyItems)
         {
             Data.DailyItemsRefreshCost = Settings.DailyItemsUpdateMinPrice;
+            _daily?.DrawDailySelection();
         }
     }
 
@@ -82,6 +84,7 @@ public sealed class BankService() : SavedRecord<BankSaveData>(BankServiceTag), I
 
         User.Resources.Spent(CurrencyType.Ruby, cost, ResourceConstants.DAILY_REFRESH);
         Data.DailyItemsRefreshCost = Math.Min(cost * 2, Settings.DailyItemsUpdateMaxPrice);
+        _daily?.DrawDailySelection();
         RestartInterval(BankTabType.DailyItems);
         User.Require<SaveManager>().Save();
         return true;
@@ -112,7 +115,11 @@ public sealed class BankService() : SavedRecord<BankSaveData>(BankServiceTag), I
         base.Load();
         if (Data.DailyItemsRefreshCost == 0)
             Data.DailyItemsRefreshCost = Settings.DailyItemsUpdateMinPrice;
+        _daily = new DailySelection(Settings, Data);
+        _daily.Prepare();
         CheckTimers();
+        if (Data.CurrentDailyItems.Count == 0)
+            _daily.DrawDailySelection();
     }
 
     public void Dispose() => _subscriptions.Dispose();

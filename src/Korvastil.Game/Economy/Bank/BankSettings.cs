@@ -1,3 +1,4 @@
+using Korvastil.Game.Merge.Catalog;
 
 namespace Korvastil.Game.Economy.Bank;
 
@@ -21,6 +22,9 @@ public sealed class BankSettings : Asset
     public Template<BankTabButtonView>? TabButtonPrefab { get; init; }
 
     public IReadOnlyList<MainTabData> MainTabs { get; init; } = [];
+
+    /// <summary>Its chain is sold among the daily items before the player has discovered it.</summary>
+    public MergeElementConfig? StarterChainElement { get; init; }
 
     public int CountDailyItemsTabs() => MainTabs.Count(tab => tab.TabType == BankTabType.DailyItems);
 }

@@ -1,4 +1,5 @@
 using Korvastil.Game.Economy.Purchases;
+using Korvastil.Game.Merge.Catalog;
 
 namespace Korvastil.Game.Economy.Energy;
 
@@ -36,6 +37,15 @@ public sealed partial class EnergyManager : IInitializable, ISave, IDisposable
     }
 
     public int GetEnergyCost(int baseCost) => baseCost * EnergyBoostMultiplier;
+
+    /// <summary>The booster of the chosen level, or else the lowest.</summary>
+    public EnergyBoosterParams? GetCurrentBooster()
+    {
+        var boosters = User.Require<ConfigsService>().EnergyBoostersConfig;
+        return boosters.Find(EnergyBoostMultiplier) ?? boosters.EnergyBoosters.ElementAtOrDefault(0);
+    }
+
+    public Sprite? GetCurrentBoosterIcon() => GetCurrentBooster()?.EnergyIcon;
 
     public void SetupDefaults() => _energyData = new EnergyData();
 

@@ -1,3 +1,4 @@
+using Korvastil.Game.Merge;
 using Korvastil.Game.Progression.Profile;
 using Korvastil.Game.Rooms;
 using Newtonsoft.Json;
@@ -35,6 +36,9 @@ public sealed class RewardModel(RewardType type, string id, int amount)
             case RewardType.Currency when Amount > 0 && TryGetCurrencyType(out var currency):
                 User.Resources.Add(currency, Amount, source);
                 break;
+            case RewardType.MergeItem:
+                GrantMergeItem();
+                break;
             case RewardType.ProfileIcon:
                 User.Require<PlayerProfileService>().GrantIcon(ID);
                 break;
@@ -55,9 +59,18 @@ public sealed class RewardModel(RewardType type, string id, int amount)
     public Sprite? GetIcon() => OverrideIcon ?? Type switch
     {
         RewardType.Currency => GetCurrencyIcon(),
+        RewardType.MergeItem => Configs.GetMergeElementConfig(ID)?.ElementIcon,
         RewardType.RoomItem => Configs.RoomCatalogConfig?.GetItem(ID)?.Icon,
         _ => null,
     };
 
     public Sprite? GetCurrencyIcon() => Enum.TryParse<CurrencyType>(ID, out var currency) ? Configs.CurrencyInfo.GetIcon(currency) : null;
+
+    private void GrantMergeItem()
+    {
+        if (Configs.GetMergeElementConfig(ID) is { } item)
+            Bus.Send(CustomEventType.AddPoolItem, new AddItemToPoolMessage { Item = item });
+        else
+            Log.Error($"RewardModel: Merge item config not found for ID: {ID}");
+    }
 }

@@ -15,7 +15,7 @@ public sealed class BoardElementGeneratorPresenter : BoardElementPresenterBase<B
         var costsEnergy = _element is { Settings.EnergyCost: > 0 };
         View.UpdateEnergyIcon(costsEnergy);
         if (costsEnergy)
-            View.SetEnergyIcon(User.Require<ConfigsService>().EnergyBoostersConfig.Find(User.Require<EnergyManager>().EnergyBoostMultiplier)?.EnergyIcon);
+            View.SetEnergyIcon(User.Require<EnergyManager>().GetCurrentBoosterIcon());
         CheckDrops();
         CheckOpening();
     }
