@@ -1,5 +1,6 @@
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Tests.UI;
+using Korvastil.Game.UI.Popups;
 using Korvastil.Game.UI.Snapshots;
 
 namespace Korvastil.Game.Tests.Journeys;
@@ -127,5 +128,60 @@ public sealed class WindowJourneys
         Assert.NotEqual(file, $"{Folder}/{Assert.Single(game.Files.List(Folder))}");
 
         static Texture Snapshot() => User.Require<SceneSnapshotService>().GetSnapshot("RoomScene")!;
+    }
+
+    [Fact]
+    public void A_popup_points_at_its_anchor_stays_on_screen_at_each_edge_and_fades()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var popups = User.Require<PopupService>();
+        var coin = Sprite.Load("icons/coin");
+        var rewards = new IconTextListPopupData([new(coin, "+200"), new(Sprite.Load("icons/gift"), "")]);
+        var advice = new TextPopupData("Reach level 5 to open this part of the journal, and come back whenever you like.");
+        (PopupData Data, PopupDirection Direction, Vector2 Anchor)[] cases =
+        [
+            (advice, PopupDirection.Up, new(70, 860)),
+            (rewards, PopupDirection.Down, new(1530, 40)),
+            (new IconTextPopupData("Coins", coin), PopupDirection.Left, new(800, 450)),
+            (advice, PopupDirection.Right, new(1500, 850)),
+            (advice, PopupDirection.Left, new(100, 50)),
+        ];
+
+        foreach (var (data, direction, anchor) in cases)
+        {
+            var before = Scene.FindAll<BasePopup>();
+            popups.Show(new PopupRequest(data, direction, anchor, Layer: data == rewards ? WindowLayer.Popup : WindowLayer.Overlay));
+            game.RunFor(0.25);
+
+            var popup = Scene.FindAll<BasePopup>().Except(before).Single();
+            var (bubble, pointer) = (popup.Node.ScreenRect, popup.Corners.Values.Single(corner => corner.Active).ScreenRect);
+            Assert.Equal(bubble, bubble.Intersect(Rect.FromCorners(Vector2.Zero, Screen.Size)), (a, b) => Near(a.Size, b.Size, 0.1f));
+            Assert.True(Near(pointer.Center, anchor, 20) && !bubble.Contains(anchor), $"{direction} points at {pointer.Center}");
+            game.Screenshot($"popups/{data.Type}-{direction}");
+        }
+
+        Assert.Equal(3, Scene.FindAll<BasePopup>().Count);
+        game.WaitUntil(() => Scene.FindAll<BasePopup>() is [var last] && OpacityGroup.AlphaOf(last) is > 0 and < 1);
+        game.WaitUntil(() => Scene.Find<BasePopup>() is null, frames: 15);
+
+        static bool Near(Vector2 a, Vector2 b, float pixels) => Vector2.Distance(a, b) <= pixels;
+    }
+
+    [Fact]
+    public void Popups_go_with_their_scene_and_need_a_layer_that_exists()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var popups = User.Require<PopupService>();
+        var request = new PopupRequest(new TextPopupData("Copied"), PopupDirection.Up, Screen.Center, DurationOverride: 60);
+        popups.Show(request);
+        game.Await(User.Require<StateMachineScene>().ChangeState<RoomState>());
+        game.Step(2);
+        Assert.False(game.Shows("Copied"));
+
+        popups.Show(request);
+        game.Log.Expect("PopupService: Main layer container with Canvas not found.");
+        popups.Show(request with { Layer = WindowLayer.Main });
+        game.Step(2);
+        Assert.True(game.Shows("Copied"));
     }
 }
