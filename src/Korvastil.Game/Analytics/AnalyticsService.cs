@@ -1,6 +1,7 @@
 using System.Globalization;
 using Korvastil.Game.Analytics.Amplitude;
 using Korvastil.Game.Analytics.Firebase;
+using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Privacy;
 
 namespace Korvastil.Game.Analytics;
@@ -107,7 +108,13 @@ public sealed class AnalyticsService(IAmplitudeClient? amplitudeClient, IFirebas
     // Reported as "xp_level", though it is the amount of experience.
     private static int GetXpLevel() => User.TryGet<UserSave>(out var user) ? user.Xp : 0;
 
-    private string GetActiveQuestId() => Persistent.LastActiveQuestId;
+    // Quests exist only while a location is shown; elsewhere the last one seen stands in.
+    private string GetActiveQuestId()
+    {
+        if (User.TryGet<Quests>(out var quests))
+            Persistent.SetLastActiveQuestId(quests.GetActiveQuestId());
+        return Persistent.LastActiveQuestId;
+    }
 
     private void HoldBack(AnalyticsEvent analyticsEvent)
     {

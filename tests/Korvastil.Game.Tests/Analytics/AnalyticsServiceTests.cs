@@ -71,8 +71,6 @@ public sealed class AnalyticsServiceTests
     public void Damaged_records_are_warned_about_and_start_over(string damaged)
     {
         using var game = GameDriver.Start(Saves.NewPlayer);
-        game.SetFocus(false);
-        game.App.SetPaused(true);
         User.Require<SaveManager>().SetValue("AnalyticsPersistent", damaged);
         User.Require<SaveManager>().Save();
         Preferences.SetString("analytics", damaged);

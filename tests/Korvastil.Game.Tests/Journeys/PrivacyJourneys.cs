@@ -3,6 +3,7 @@ using Korvastil.Game.Analytics;
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Privacy.Terms;
+using Korvastil.Game.Tests.UI;
 using Korvastil.Game.UI.Common;
 
 namespace Korvastil.Game.Tests.Journeys;
@@ -106,13 +107,13 @@ public sealed class PrivacyJourneys
     [Fact]
     public void Boot_goes_on_undecided_when_another_window_replaces_the_question()
     {
-        using var game = GameDriver.Start(UI.NoteWindow.Known(Undecided));
+        using var game = NoteWindow.StartGame(Undecided);
         game.WaitForWindow<CmpWindow>();
         var second = Consent.OpenPrivacySettingsAsync();
         game.Step(2);
         Assert.Single(Scene.FindAll<CmpWindow>(includeInactive: true));
 
-        UI.NoteWindow.Open("intruder");
+        NoteWindow.Open("intruder");
         game.WaitForState<MergeState>();
 
         Assert.True(second.IsCompleted);

@@ -11,9 +11,9 @@ public sealed class NoteWindow : BaseWindow, IWindowWithIntent
 
     public override string Id => Note.Text;
 
-    public static GameDriver StartGame()
+    public static GameDriver StartGame(GameSetup? setup = null)
     {
-        var game = GameDriver.Start(Saves.FreePlay);
+        var game = GameDriver.Start(setup ?? Saves.FreePlay);
         var templates = (IDictionary<WindowType, Template>)Assets.Load<WindowsConfig>(WindowsConfig.Path).WindowsList.Windows;
         templates[Type] = new Template(nameof(NoteWindow), Create);
         return game;
