@@ -13,7 +13,7 @@ public interface IFileSystem
     /// <summary>Creates the file and its folders; the bytes are on the device when this returns. Not atomic.</summary>
     void Write(string path, byte[] bytes);
 
-    /// <summary>Adds to the end of a file, creating it and its folders. It doesn't wait for the device, so it suits logs.</summary>
+    /// <summary>Adds to the end of a file, creating it and its folders. It doesn't wait for the device: for logs.</summary>
     void Append(string path, byte[] bytes);
 
     /// <summary>In bytes; 0 when there is no such file.</summary>

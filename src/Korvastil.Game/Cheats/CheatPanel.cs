@@ -34,7 +34,12 @@ public static class CheatPanel
     /// <param name="argument">The row's key, which every callback gets first.</param>
     /// <param name="rename">Also gets the name that was entered.</param>
     public static void AddEditableButton(
-        string? category, string label, string argument, Action<string> click, Action<string, string> rename, Action<string> delete) =>
+        string? category,
+        string label,
+        string argument,
+        Action<string> click,
+        Action<string, string> rename,
+        Action<string> delete) =>
         Add(new Entry(EntryKind.EditableButton, category, label)
         {
             Argument = argument,

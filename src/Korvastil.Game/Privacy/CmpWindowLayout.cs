@@ -19,7 +19,8 @@ public static class CmpWindowLayout
         var mainPage = Page(
             "MainPage",
             Emblem(),
-            Kit.Text(50).Sized(1600, 330).With(links).As(out var body).Node.FlexibleHeight(),
+            Kit.Picture("kit/divider"),
+            Kit.Text(50).Sized(1640, 320).With(links).As(out var body).Node.FlexibleHeight(),
             Kit.Row(30,
                 Choice(MANAGE, MANAGE_FALLBACK, ButtonKind.Neutral).As(out var manage),
                 Choice(REJECT_ALL, REJECT_ALL_FALLBACK, ButtonKind.Warning).As(out var reject),
@@ -66,8 +67,10 @@ public static class CmpWindowLayout
 
     private static Node Page(string name, params ReadOnlySpan<Node?> content) => Kit.Column(24, content).Named(name).Stretched();
 
-    private static Node Emblem() => new Node("Emblem").Sized(1000, 340).Add(
+    private static Node Emblem() => new Node("Emblem").Sized(1000, 320).Add(
         Kit.Icon("kit/glow", 520).Tinted(Color.FromRgb(0xFFD54F).WithAlpha(0.55f)),
+        Kit.Icon("characters/wren/head", 250).At(-350, -20),
+        Kit.Icon("characters/pellin/head", 250).At(350, -20),
         Kit.Icon("icons/privacy", 290).Node.Playing(new FloatLoopAnimationController()));
 
     private static Button Choice(string term, string fallback, ButtonKind kind) =>
@@ -76,13 +79,13 @@ public static class CmpWindowLayout
     private static ToggleRowView PurposeRow(ConsentPurpose purpose)
     {
         var checkGroup = new OpacityGroup();
-        return Kit.Inset(1680, 186)
-            .Holding(
-                Kit.Icon(IconOf(purpose), 130).Pinned(Anchor.Left, 32),
-                Kit.Heading(50).OneLine().Aligned(Anchor.Left).Stretched(190, 18, 260, 108).As(out var label),
-                Kit.Text(38).Aligned(Anchor.TopLeft).Stretched(190, 80, 260, 10).As(out var description),
-                Kit.Switch().Pinned(Anchor.Right, -44).With(checkGroup).As(out var toggle))
-            .Node.Attach(new ToggleRowView { Toggle = toggle, Label = label, Description = description, CheckGroup = checkGroup });
+        Node row = Kit.Inset(1680, 186).Holding(
+            Kit.Icon(IconOf(purpose), 130).Pinned(Anchor.Left, 32),
+            Kit.Heading(50).OneLine().Aligned(Anchor.Left).Stretched(190, 14, 260, 110).As(out var label),
+            Kit.Text(38).Aligned(Anchor.TopLeft).Stretched(190, 76, 260, 14).As(out var description),
+            Kit.Switch().Pinned(Anchor.Right, -44).With(checkGroup).As(out var toggle));
+        return row.Attach(
+            new ToggleRowView { Toggle = toggle, Label = label, Description = description, CheckGroup = checkGroup });
     }
 
     private static string IconOf(ConsentPurpose purpose) => purpose switch

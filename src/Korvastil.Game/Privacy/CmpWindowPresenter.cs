@@ -87,7 +87,14 @@ public sealed class CmpWindowPresenter : Presenter<CmpWindow, CmpWindowIntent>
     protected override void OnDispose()
     {
         if (!_closing)
-            _consent?.NotifyWindowClosed();
+            EndWaitAsync().Forget();
+    }
+
+    // A frame later, so that the boot doesn't go on in the middle of a scene's teardown, nor at all when the game quits.
+    private async FrameTask EndWaitAsync()
+    {
+        await Wait.NextFrame();
+        _consent?.NotifyWindowClosed();
     }
 
     private void DecideAndClose(IReadOnlyDictionary<ConsentPurpose, bool> choices) => CloseAsync(choices).Forget();

@@ -28,7 +28,11 @@ public sealed class ConsentData
     {
         Version = version;
         Source = source;
-        Purposes = [.. choices.Select(choice => new PurposeState(choice.Key, choice.Value ? ConsentState.Granted : ConsentState.Denied))];
+        Purposes =
+        [
+            .. from choice in choices
+               select new PurposeState(choice.Key, choice.Value ? ConsentState.Granted : ConsentState.Denied),
+        ];
         DecidedAtUtcTicks = utcNow.Ticks;
     }
 

@@ -53,10 +53,24 @@ public sealed class CheatPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_long_list_scrolls_to_its_last_row()
+    {
+        var used = 0;
+        foreach (var number in Enumerable.Range(1, 30))
+            CheatPanel.AddButton($"Cheat {number}", () => used = number);
+        CheatPanel.Open();
+
+        _game.UseCheat("Cheat 30");
+
+        Assert.Equal(30, used);
+    }
+
+    [Fact]
     public void A_slot_is_renamed_in_place_and_deleted_only_by_two_taps_in_a_row()
     {
         List<string> calls = [];
-        CheatPanel.AddEditableButton(null, "first", "a", calls.Add, (key, name) => calls.Add($"{key}={name}"), key => calls.Add($"-{key}"));
+        CheatPanel.AddEditableButton(
+            null, "first", "a", calls.Add, (key, name) => calls.Add($"{key}={name}"), key => calls.Add($"-{key}"));
         CheatPanel.Open();
 
         _game.UseCheat("Delete");

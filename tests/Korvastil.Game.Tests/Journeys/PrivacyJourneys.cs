@@ -145,7 +145,8 @@ public sealed class PrivacyJourneys
         game.Quit();
 
         var newTerms = setup.Content.Patch("data/Privacy/TOSConfig.json", config => config["Version"] = 2);
-        using var updated = GameDriver.Start(Saves.None with { Host = host => host with { Files = game.Files, Content = newTerms } });
+        using var updated = GameDriver.Start(
+            Saves.None with { Host = host => host with { Files = game.Files, Content = newTerms } });
         updated.WaitForState<VideoState>();
         Assert.True(User.Require<TOSUI>().Node.Active);
     }

@@ -135,6 +135,7 @@ public sealed class WindowJourneys
     {
         using var game = GameDriver.Start(Saves.FreePlay);
         var popups = User.Require<PopupService>();
+        var screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
         var coin = Sprite.Load("icons/coin");
         var rewards = new IconTextListPopupData([new(coin, "+200"), new(Sprite.Load("icons/gift"), "")]);
         var advice = new TextPopupData("Reach level 5 to open this part of the journal, and come back whenever you like.");
@@ -150,21 +151,20 @@ public sealed class WindowJourneys
         foreach (var (data, direction, anchor) in cases)
         {
             var before = Scene.FindAll<BasePopup>();
-            popups.Show(new PopupRequest(data, direction, anchor, Layer: data == rewards ? WindowLayer.Popup : WindowLayer.Overlay));
+            popups.Show(new PopupRequest(data, direction, anchor));
             game.RunFor(0.25);
 
             var popup = Scene.FindAll<BasePopup>().Except(before).Single();
             var (bubble, pointer) = (popup.Node.ScreenRect, popup.Corners.Values.Single(corner => corner.Active).ScreenRect);
-            Assert.Equal(bubble, bubble.Intersect(Rect.FromCorners(Vector2.Zero, Screen.Size)), (a, b) => Near(a.Size, b.Size, 0.1f));
-            Assert.True(Near(pointer.Center, anchor, 20) && !bubble.Contains(anchor), $"{direction} points at {pointer.Center}");
+            Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{direction} lies at {bubble}");
+            Assert.InRange(Vector2.Distance(pointer.Center, anchor), 0, 20);
+            Assert.False(bubble.Contains(anchor));
             game.Screenshot($"popups/{data.Type}-{direction}");
         }
 
         Assert.Equal(3, Scene.FindAll<BasePopup>().Count);
         game.WaitUntil(() => Scene.FindAll<BasePopup>() is [var last] && OpacityGroup.AlphaOf(last) is > 0 and < 1);
         game.WaitUntil(() => Scene.Find<BasePopup>() is null, frames: 15);
-
-        static bool Near(Vector2 a, Vector2 b, float pixels) => Vector2.Distance(a, b) <= pixels;
     }
 
     [Fact]
@@ -172,7 +172,8 @@ public sealed class WindowJourneys
     {
         using var game = GameDriver.Start(Saves.FreePlay);
         var popups = User.Require<PopupService>();
-        var request = new PopupRequest(new TextPopupData("Copied"), PopupDirection.Up, Screen.Center, DurationOverride: 60);
+        var request = new PopupRequest(
+            new TextPopupData("Copied"), PopupDirection.Up, Screen.Center, DurationOverride: 60, Layer: WindowLayer.Popup);
         popups.Show(request);
         game.Await(User.Require<StateMachineScene>().ChangeState<RoomState>());
         game.Step(2);

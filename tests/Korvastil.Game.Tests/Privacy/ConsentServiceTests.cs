@@ -7,7 +7,8 @@ namespace Korvastil.Game.Tests.Privacy;
 
 public sealed class ConsentServiceTests
 {
-    private const string OldRefusal = """{"_version":0,"_source":1,"_purposes":[{"_purpose":0,"_state":2},{"_purpose":0,"_state":1}]}""";
+    private const string OldRefusal =
+        """{"_version":0,"_source":1,"_purposes":[{"_purpose":0,"_state":2},{"_purpose":0,"_state":1}]}""";
 
     private static ConsentService Consent => User.Require<ConsentService>();
 
@@ -42,7 +43,7 @@ public sealed class ConsentServiceTests
     [Fact]
     public void A_location_that_has_arrived_decides_at_once()
     {
-        using var server = new TimeServer("""{"geo":{"countryIso":"US"}}""");
+        using var server = new TimeServer("""{"resolved":true,"unixMs":1772618400000,"geo":{"countryIso":"US"}}""");
         using var game = GameDriver.Start(server.Reached(Saves.NewPlayer));
         TimeServer.AwaitReply(game, () => User.Require<BackEndService>().TryGetGeo(out _));
 
@@ -60,6 +61,44 @@ public sealed class ConsentServiceTests
 
         game.RunFor(0.3);
         Assert.Equal(GdprStatus.NotApplies, gdpr.Status);
+    }
+
+    [Fact]
+    public void Quitting_at_the_question_decides_nothing_and_loads_nothing()
+    {
+        using var game = GameDriver.Start(Saves.None);
+        game.WaitForWindow<CmpWindow>();
+
+        game.Restart();
+
+        game.WaitForWindow<CmpWindow>();
+        Assert.Empty(game.Files.List("SceneSnapshots"));
+    }
+
+    [Fact]
+    public void Any_button_can_be_made_to_open_the_settings()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var button = Kit.Button(CmpLocKeys.SETTINGS_ENTRY).With(new PrivacySettingsButton());
+        Scene.Active.Add(Kit.Screen("Menu", SortingOrders.Hud + 1).Holding(button));
+
+        game.Click(button);
+
+        Assert.True(game.WaitForWindow<CmpWindow>().OptionsPage.Active);
+    }
+
+    [Fact]
+    public void Without_a_window_layer_the_window_brings_its_own_canvas_and_backdrop()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        WindowsLayerContainer.Get(WindowLayer.Overlay)!.Node.Destroy();
+        game.Step();
+
+        Consent.OpenPrivacySettingsAsync().Forget();
+
+        var window = game.WaitForWindow<CmpWindow>();
+        Assert.Equal(Screen.Width, window.StandaloneBackdrop.ScreenRect.Width, 0.1f);
+        Assert.True(window.StandaloneBackdrop.Active);
     }
 
     [Fact]

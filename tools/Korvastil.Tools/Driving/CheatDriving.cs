@@ -1,3 +1,4 @@
+using Korvastil.Engine.Text;
 using Korvastil.Game.Cheats;
 
 namespace Korvastil.Tools.Driving;
@@ -17,7 +18,7 @@ public static class CheatDriving
         /// <summary>Scrolls the open panel to the row with exactly this text, and clicks it.</summary>
         public void UseCheat(string text)
         {
-            var label = CheatPanel.ActiveScreen?.Content.GetAllInChildren<Engine.Text.Label>().Find(shown => shown.Text == text)
+            var label = CheatPanel.ActiveScreen?.Content.GetAllInChildren<Label>().Find(shown => shown.Text == text)
                 ?? throw new JourneyException($"The cheat panel shows no \"{text}\".");
             game.ScrollTo(label);
             game.Click(label);

@@ -36,7 +36,8 @@ public static class PrivacyDriving
         /// <summary>The analytics events of all starts, oldest first. The two files must name the same ones.</summary>
         public IReadOnlyList<SentEvent> SentEvents()
         {
-            var (amplitude, firebase) = (EventsIn(game, LocalAmplitudeClient.FilePath), EventsIn(game, LocalFirebaseClient.FilePath));
+            var amplitude = EventsIn(game, LocalAmplitudeClient.FilePath);
+            var firebase = EventsIn(game, LocalFirebaseClient.FilePath);
             return amplitude.Select(sent => sent.Name).SequenceEqual(firebase.Select(sent => sent.Name))
                 ? amplitude
                 : throw new JourneyException("The two analytics files hold different events.");

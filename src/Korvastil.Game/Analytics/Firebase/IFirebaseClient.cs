@@ -23,7 +23,7 @@ public enum ConsentStatus
 /// <summary>What the game needs of Firebase's analytics and crash reporting.</summary>
 public interface IFirebaseClient
 {
-    /// <summary>Ends in a later frame. Nothing else may be called unless it gives <see cref="DependencyStatus.Available"/>.</summary>
+    /// <summary>Ends in a later frame. Nothing else may be called until it has said that Firebase is available.</summary>
     FrameTask<DependencyStatus> CheckAndFixDependenciesAsync();
 
     void SetAnalyticsCollectionEnabled(bool enabled);

@@ -33,7 +33,8 @@ internal static class CheatPanelLayout
     private static Node Header(out Button close)
     {
         close = Button("X", CloseBg, out _).Sized(HeaderHeight).Pinned(Anchor.Right, -8);
-        var header = Box("Header", HeaderBg).Node.Add(Text("CHEATS", TitleFontSize).Stretched(PaddingLeft, 0, HeaderHeight, 0), close);
+        var title = Text("CHEATS", TitleFontSize).Stretched(PaddingLeft, 0, HeaderHeight, 0);
+        var header = Box("Header", HeaderBg).Node.Add(title, close);
         (header.AnchorMin, header.AnchorMax, header.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
         header.SizeDelta = new Vector2(0, HeaderHeight);
         return header;

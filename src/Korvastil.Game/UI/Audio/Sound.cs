@@ -22,7 +22,7 @@ public sealed class Sound
 
     public SoundId Id { get; init; }
 
-    /// <summary>The clip for the current language: its <see cref="Localized"/> one, even if that is none, or the default.</summary>
+    /// <summary>The current language's <see cref="Localized"/> clip, even if that is none, or the default.</summary>
     public AudioClip? Clip =>
         Localized.FirstOrDefault(variant => variant.Language == Languages.Current.Name) is { } localized
             ? localized.Clip

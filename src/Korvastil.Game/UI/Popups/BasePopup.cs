@@ -15,7 +15,7 @@ public abstract class BasePopup : Component
     public FrameTask HideAsync() => Fade.HideAsync();
 
     /// <summary>Points at a place in the parent's space, and slides along the pointer's side to stay inside the parent.</summary>
-    public virtual void Configure(
+    public void Configure(
         PopupDirection direction, Vector2 anchorPosition, float offset, float screenEdgePadding, float cornerEdgePadding)
     {
         foreach (var (side, corner) in Corners)

@@ -10,17 +10,23 @@ public static class PopupLayouts
         .With(new MessagePopup { Fade = fade, Corners = corners, Text = text });
 
     [NamedTemplate("Popups/IconTextPopup")]
-    public static Node CreateIconText() =>
-        Bubble(out var fade, out var corners, Kit.Icon(null, 110).As(out var icon), Kit.Text().Aligned(Anchor.Left).As(out var text))
+    public static Node CreateIconText()
+    {
+        var (icon, text) = (Kit.Icon(null, 110), Kit.Text().Aligned(Anchor.Left));
+        return Bubble(out var fade, out var corners, icon, text)
             .With(new IconTextPopup { Fade = fade, Corners = corners, Icon = icon, Text = text });
+    }
 
     [NamedTemplate("Popups/IconTextListPopup")]
     public static Node CreateIconTextList() => Bubble(out var fade, out var corners, Kit.Row(36).As(out var items))
         .With(new IconTextListPopup { Fade = fade, Corners = corners, ItemsContainer = items });
 
     [NamedTemplate("Popups/IconTextListItem")]
-    public static Node CreateListItem() => Kit.Row(10, Kit.Icon(null, 110).As(out var icon), Kit.Heading(48).OneLine().As(out var text))
-        .With(new IconTextListItem { Icon = icon, Text = text });
+    public static Node CreateListItem()
+    {
+        var (icon, text) = (Kit.Icon(null, 110), Kit.Heading(48).OneLine());
+        return Kit.Row(10, icon, text).With(new IconTextListItem { Icon = icon, Text = text });
+    }
 
     private static Node Bubble(
         out FadeAnimationController fade, out Dictionary<PopupDirection, Node> corners, params ReadOnlySpan<Node?> content)
@@ -45,5 +51,6 @@ public static class PopupLayouts
 
     // A square holder, so that the turned pointer measures the same along either side.
     private static Node Corner(Vector2 side, float x, float y, float degrees) =>
-        new Node("Corner").Sized(64).Anchored(side, x, y).OutsideLayout().Add(Kit.Picture("kit/tooltip-tail").Node.Rotated(degrees));
+        new Node("Corner").Sized(64).Anchored(side, x, y).OutsideLayout()
+            .Add(Kit.Picture("kit/tooltip-tail").Node.Rotated(degrees));
 }
