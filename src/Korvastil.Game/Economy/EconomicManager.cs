@@ -17,7 +17,8 @@ public sealed class EconomicManager : ISave, IDisposable
 
     public bool IsEnough(CurrencyType currency, int count) => count <= 0 || GetCurrencyBalance(currency) >= count;
 
-    public bool IsEnough(CurrencyBundleAbstract bundle) => bundle.CurrencyDictionary.All(entry => IsEnough(entry.Key, entry.Value));
+    public bool IsEnough(CurrencyBundleAbstract bundle) =>
+        bundle.CurrencyDictionary.All(entry => IsEnough(entry.Key, entry.Value));
 
     public void Add(CurrencyType currency, int value, string source) =>
         Change(currency, _currencieDictionarys.GetValueOrDefault(currency) + value, value, source);

@@ -20,7 +20,8 @@ public sealed class BalanceTests : EconomyTestBase
         Assert.Equal(
             ["resource_get stickersjoker 30 c 30", "resource_spent stickersjoker 50 d -20"],
             Game.SentEvents().Skip(earlier).Select(sent => (sent.Name, With: sent.Parameters))
-                .Select(sent => $"{sent.Name} {sent.With["type"]} {sent.With["amount_get"]} {sent.With["source"]} {sent.With["balance"]}"));
+                .Select(sent =>
+                    $"{sent.Name} {sent.With["type"]} {sent.With["amount_get"]} {sent.With["source"]} {sent.With["balance"]}"));
         Game.Restart();
         Assert.Equal(-20, Game.Balance(CurrencyType.StickersJoker));
         Assert.Equal(-20, (int?)Game.StoredSave()["economic"]?["StickersJoker"]);
@@ -34,7 +35,8 @@ public sealed class BalanceTests : EconomyTestBase
         Assert.Null(economy.GetCurrencyBalance(CurrencyType.Bell));
         Assert.Equal([true, true, false], new[] { -5, 0, 1 }.Select(count => economy.IsEnough(CurrencyType.Bell, count)));
         Assert.True(economy.IsEnough(new CurrencyBundleAbstract()));
-        Assert.False(economy.IsEnough(new CurrencyBundleAbstract { CurrencyDictionary = { [CurrencyType.Ruby] = 1, [CurrencyType.Bell] = 1 } }));
+        Assert.False(economy.IsEnough(
+            new CurrencyBundleAbstract { CurrencyDictionary = { [CurrencyType.Ruby] = 1, [CurrencyType.Bell] = 1 } }));
     }
 
     [Fact]
@@ -73,7 +75,8 @@ public sealed class BalanceTests : EconomyTestBase
     public void Rewards_are_drawn_by_weight(float[] weights, int[] percents)
     {
         Start(Saves.FreePlay);
-        var rewards = new RewardsModel([.. weights.Select(weight => new RewardModel(RewardType.None, "", 1) { Probability = weight })]);
+        var rewards = new RewardsModel(
+            [.. weights.Select(weight => new RewardModel(RewardType.None, "", 1) { Probability = weight })]);
         var draws = Enumerable.Range(0, 10_000).Select(_ => rewards.GenerateRewardIndex()).ToList();
 
         Assert.All(percents.Index(), share => Assert.Equal(share.Item, draws.Count(index => index == share.Index) / 100.0, 2.0));

@@ -11,7 +11,8 @@ public sealed class BankTests : EconomyTestBase
     private string[] DailyIds => [.. Bank.GetCurrentDailyItems().Select(product => product.ProductId)];
 
     private static GameSetup WithTabs(Action<JToken> edit) =>
-        Saves.FreePlay with { Content = ContentFiles.Shipped.Patch("data/Economy/BankSettings.json", json => edit(json["MainTabs"]!)) };
+        Saves.FreePlay
+            with { Content = ContentFiles.Shipped.Patch("data/Economy/BankSettings.json", json => edit(json["MainTabs"]!)) };
 
     [Fact]
     public void Paid_refreshes_double_in_price_until_the_interval_passes_once()
@@ -55,7 +56,8 @@ public sealed class BankTests : EconomyTestBase
         Start(Saves.FreePlay with
         {
             Content = ContentFiles.Shipped.Patch("data/Merge/Items/pantry/willow_twigs.json", json =>
-                json["GeneratorSettings"] = ContentFiles.Shipped.ReadJson("data/Merge/Items/pantry/pantry_basket.json")["GeneratorSettings"]),
+                json["GeneratorSettings"] =
+                    ContentFiles.Shipped.ReadJson("data/Merge/Items/pantry/pantry_basket.json")["GeneratorSettings"]),
         });
         Service<MergeService>().DiscoverElement(Service<ConfigsService>().GetMergeElementConfig("willow_twigs"));
 
@@ -87,7 +89,8 @@ public sealed class BankTests : EconomyTestBase
 
         Assert.Equal(
             ["window_show auto", "window_close manual", "window_show manual", "window_close auto"],
-            Game.SentEvents().Where(sent => $"{sent.Parameters["id"]}" == "Shop").Select(sent => $"{sent.Name} {sent.Parameters["reason"]}"));
+            Game.SentEvents().Where(sent => $"{sent.Parameters["id"]}" == "Shop")
+                .Select(sent => $"{sent.Name} {sent.Parameters["reason"]}"));
     }
 
     [Fact]

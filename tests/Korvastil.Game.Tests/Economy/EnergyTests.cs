@@ -68,7 +68,9 @@ public sealed class EnergyTests : EconomyTestBase
         Game.Restart();
 
         Assert.Equal(
-            """{"_restoringStartTime":-1,"_boostMultiplier":4,"_purchasesToday":1,"_lastPurchaseDay":"2026-03-04","_tutorialCompleted":1}""",
+            """{"_restoringStartTime":-1,"_boostMultiplier":4,"_purchasesToday":1,""" + """
+            "_lastPurchaseDay":"2026-03-04","_tutorialCompleted":1}
+            """,
             SaveJson.Serialize(Game.StoredSave()["energy"]));
         Assert.False(Manager.IsTutorialEligible());
         Assert.Equal((8, 4), (Manager.GetEnergyCost(2), Manager.GetCurrentBooster()?.Level));

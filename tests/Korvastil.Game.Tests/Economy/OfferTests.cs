@@ -1,3 +1,4 @@
+using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Economy.Offers.BattlePass;
 using Korvastil.Game.Economy.Offers.OneTime;
@@ -18,11 +19,16 @@ public sealed class OfferTests : EconomyTestBase
 
     private static string StarReward(int amount) => $"""[["Currency", "Star", {amount}]]""";
 
+    private static string Steps(params int[] stars) => "\"Steps\": [" + string.Join(',', stars.Select(amount =>
+        $$"""{ "ProductId": "step", "Rewards": {{StarReward(amount)}} }""")) + "]";
+
     private T Offer<T>() where T : OfferStrategyBase => Service<OffersService>().RequireStrategy<T>("a.b");
 
     private T StartWith<T>(string type, string members) where T : OfferStrategyBase
     {
-        var settings = $$"""{ "OfferEntities": [{}, { "OfferProductConfig": { "type": "{{type}}", "ProductId": "a.b", {{members}} } }] }""";
+        var settings = $$"""
+            { "OfferEntities": [{}, { "OfferProductConfig": { "type": "{{type}}", "ProductId": "a.b", {{members}} } }] }
+            """;
         Start(Saves.FreePlay.Holding(CurrencyType.Ruby, 100) with
         {
             Content = ContentFiles.Shipped.With("data/Economy/OffersSettings.json", settings),
@@ -30,10 +36,23 @@ public sealed class OfferTests : EconomyTestBase
         return Offer<T>();
     }
 
-    private void OpenGate() => Service<Korvastil.Game.Economy.Energy.EnergyManager>().ProcessPurchase(isFree: false);
+    private void OpenGate() => Service<EnergyManager>().ProcessPurchase(isFree: false);
 
     private List<string> RecordStates() =>
         Record<OfferActiveStateMessage>(CustomEventType.OfferActiveStateChanged, state => $"{state.Active}");
+
+    [Fact]
+    public void Offers_that_wait_allocate_nothing()
+    {
+        var offers = Service<OffersService>();
+        OpenGate();
+        offers.Tick();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        offers.Tick();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 
     [Fact]
     public void A_zero_sum_level_pays_back_after_its_wait_and_the_next_may_lapse()
@@ -66,9 +85,6 @@ public sealed class OfferTests : EconomyTestBase
         Pass(hours: 1);
         Assert.Equal("False True False True True False", string.Join(' ', states));
     }
-
-    private static string Steps(params int[] stars) => "\"Steps\": [" + string.Join(',', stars.Select(amount =>
-        $$"""{ "ProductId": "step", "Rewards": {{StarReward(amount)}} }""")) + "]";
 
     [Theory]
     [InlineData(-1, 11, false)]
@@ -105,7 +121,8 @@ public sealed class OfferTests : EconomyTestBase
     [Fact]
     public void A_sequential_offer_waits_for_its_cycle_unless_it_ran_out_while_the_game_was_closed()
     {
-        var offer = StartWith<SequentialOfferStrategy>("sequential", $"\"ActiveDurationHours\": 1, \"CycleDays\": 1, {Steps(1, 10)}");
+        var offer = StartWith<SequentialOfferStrategy>(
+            "sequential", $"\"ActiveDurationHours\": 1, \"CycleDays\": 1, {Steps(1, 10)}");
         Pass(hours: 1);
         Pass(hours: 23);
         Assert.False(offer.IsActive);
@@ -149,7 +166,8 @@ public sealed class OfferTests : EconomyTestBase
     [Fact]
     public void The_conditions_read_the_active_regular_step_before_the_purchased_set()
     {
-        StartWith<RegularOfferStrategy>("regular", """ "Pools": [{ "PoolId": "p", "Steps": [{ "StepId": "now", "LifetimeHours": 9 }] }] """);
+        StartWith<RegularOfferStrategy>(
+            "regular", """ "Pools": [{ "PoolId": "p", "Steps": [{ "StepId": "now", "LifetimeHours": 9 }] }] """);
         Game.Quit();
         Game.EditSave(save =>
         {
@@ -158,7 +176,9 @@ public sealed class OfferTests : EconomyTestBase
         });
         Game.Boot();
 
-        Assert.Equal([false, true, false], new[] { "now", "old", "other" }.Select(id => new OfferPurchasedCondition { OfferId = id }.Evaluate()));
+        Assert.Equal(
+            [false, true, false],
+            new[] { "now", "old", "other" }.Select(id => new OfferPurchasedCondition { OfferId = id }.Evaluate()));
         Assert.True(new NonOfferIAPSpendCondition { ThresholdUSD = 4.99f, Above = true }.Evaluate());
         Assert.False(new NonOfferIAPSpendCondition { ThresholdUSD = 4.99f }.Evaluate());
     }
@@ -219,7 +239,8 @@ public sealed class OfferTests : EconomyTestBase
         Game.Restart(TimeSpan.FromDays(1));
 
         offer = Offer<OneTimeOfferStrategy>();
-        Assert.Equal((true, 9, 1, "a.b"), (offer.IsActive, offer.OfferPriceAmount, offer.Rewards[0].Amount, offer.OfferProductId));
+        Assert.Equal(
+            (true, 9, 1, "a.b"), (offer.IsActive, offer.OfferPriceAmount, offer.Rewards[0].Amount, offer.OfferProductId));
     }
 
     [Fact]

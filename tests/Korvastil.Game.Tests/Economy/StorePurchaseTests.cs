@@ -17,7 +17,8 @@ public sealed class StorePurchaseTests : EconomyTestBase
         Content = ContentFiles.Shipped.With("data/IAPProductCatalog.json", $$"""{ "products": [{{products}}] }"""),
     };
 
-    private void Order(string id) => Service<BankService>().TryPurchase(new StoreProduct { ProductId = id, PriceType = PriceType.RealMoney });
+    private void Order(string id) =>
+        Service<BankService>().TryPurchase(new StoreProduct { ProductId = id, PriceType = PriceType.RealMoney });
 
     private void PressBuy()
     {
@@ -36,7 +37,8 @@ public sealed class StorePurchaseTests : EconomyTestBase
     {
         Start(WithCatalogue($$"""
             { "id": "" },
-            { "id": "{{Small}}", "type": 1, "payouts": [{ "subtype": "Gems", "quantity": 1 }, { "subtype": "Ruby", "quantity": 100.9 }] },
+            { "id": "{{Small}}", "type": 1,
+              "payouts": [{ "subtype": "Gems", "quantity": 1 }, { "subtype": "Ruby", "quantity": 100.9 }] },
             { "id": "{{Large}}", "type": 7, "payouts": [{ "quantity": 5 }] }
             """));
         var results = RecordResults();
@@ -46,7 +48,8 @@ public sealed class StorePurchaseTests : EconomyTestBase
 
         Assert.Equal(
             ["NonConsumable 2", "Consumable 0"],
-            TestStore.OfThisGame().GetProducts().Select(product => $"{product.Definition.Type} {product.Definition.Payouts.Count}"));
+            TestStore.OfThisGame().GetProducts()
+                .Select(product => $"{product.Definition.Type} {product.Definition.Payouts.Count}"));
         Assert.Equal([$"{Small} True", $"{Large} True"], results);
         Assert.Equal((100, "[]"), (Rubies, Orders));
         Assert.Contains("[IAP] Unknown IAP payout subtype: 'Gems'", Game.Log.Warnings);
@@ -143,7 +146,8 @@ public sealed class StorePurchaseTests : EconomyTestBase
         // The order, the save with its payout, then the confirmation; nothing later reaches the disk.
         var replaced = 0;
         Game.Disk.FailWhen = (operation, path) =>
-            operation == FileOperation.Move && (path.StartsWith("data") || path.StartsWith(OrderBook.FileName)) && ++replaced > filesReplaced;
+            operation == FileOperation.Move && (path.StartsWith("data") || path.StartsWith(OrderBook.FileName))
+            && ++replaced > filesReplaced;
         if (filesReplaced != 2)
             Game.Log.Expect("Error pushed save to file");
 

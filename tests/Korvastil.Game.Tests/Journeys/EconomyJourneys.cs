@@ -169,7 +169,8 @@ public sealed class EconomyJourneys : EconomyTestBase
     [InlineData("uk", 1024, 768)]
     public void Every_window_holds_its_texts(string language, int width, int height)
     {
-        Start(Saves.FreePlay.InLanguage(language).Holding(CurrencyType.Ruby, 120) with { ScreenSize = new Vector2Int(width, height) });
+        Start(Saves.FreePlay.InLanguage(language).Holding(CurrencyType.Ruby, 120)
+            with { ScreenSize = new Vector2Int(width, height) });
         void Shoot(string name)
         {
             Game.RunFor(0.7);
@@ -181,6 +182,9 @@ public sealed class EconomyJourneys : EconomyTestBase
         Shoot("bank-chests");
         Game.Click(bank.TabsContainer.Children[1]);
         Shoot("bank-daily");
+        var title = Game.Find<BankCurrencyItemView>().Title;
+        Assert.All(
+            Service<ConfigsService>().GetMergeElementConfigs(), item => Assert.True(title.Showing(Texts.Of(item.NameTerm)).Fits));
         Game.Click(bank.TabsContainer.Children[2]);
         Shoot("bank-rubies");
         var sheet = AskForPack();

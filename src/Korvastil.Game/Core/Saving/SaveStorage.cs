@@ -32,7 +32,10 @@ internal sealed class SaveStorage(SaveSettings settings, SaveInternal document)
             return false;
         }
         if (UsesFile)
-            return FileInOutController.SaveFile(FileName, document.ToJsonString(), settings.IsZipForFileAndServer, settings.HashType);
+        {
+            var text = document.ToJsonString();
+            return FileInOutController.SaveFile(FileName, text, settings.IsZipForFileAndServer, settings.HashType);
+        }
         PlayerPrefsInOutController.PushToPlayerPrefs(document, settings.KeyForPlayerPrefs);
         return true;
     }

@@ -28,12 +28,14 @@ public class BankDailyChestsContentController : BankBaseContentController
         _nextRefreshLabel = Texts.Of(TIMER_NEXT_REFRESH_TERM, TIMER_NEXT_REFRESH_FALLBACK);
         Countdown.Active = Presenter.Refreshes(TabType);
         if (Countdown.Active)
-            Timers.StartTimer(TimerKey, Presenter.GetRemainingRefreshSeconds(TabType), () => Presenter.OnTabTimerExpired(TabType));
+            Timers.StartTimer(TimerKey, Presenter.GetRemainingRefreshSeconds(TabType), OnTimerExpired);
     }
 
     protected override void OnEnable() => Timers.GetOrCreate(TimerKey).Subscribe(ShowRemaining);
 
     protected override void OnDisable() => Timers.GetOrCreate(TimerKey).UnSubscribe(ShowRemaining);
+
+    private void OnTimerExpired() => Presenter.OnTabTimerExpired(TabType);
 
     private void ShowRemaining(long seconds) => TimerText.Text = $"{_nextRefreshLabel} {seconds.FormatTime(showSeconds: false)}";
 }

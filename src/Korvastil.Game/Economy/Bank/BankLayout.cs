@@ -27,7 +27,8 @@ public static class BankLayout
             Kit.Plate("kit/tab-selected").Stretched().As(out var selector),
             Kit.Icon(null, 104).Anchored(Anchor.Left, 78, 4).As(out var icon),
             Kit.Number(48).Stretched(134, 22, 28, 12).As(out var title));
-        return tab.With(new BankTabButtonView { Button = Kit.Pressable(tab), Icon = icon, Title = title, ActiveSelector = selector });
+        return tab.With(
+            new BankTabButtonView { Button = Kit.Pressable(tab), Icon = icon, Title = title, ActiveSelector = selector });
     }
 
     [NamedTemplate("BankDailyChests")]
@@ -38,7 +39,8 @@ public static class BankLayout
     public static Node DailyItems()
     {
         var refresh = Kit.PriceButton(out _, out var cost, Kit.Number(50).Localized("Bank/Refresh")).Sized(560, 116);
-        return Content(out var items, Countdown(out var timer).As(out var countdown), refresh).With(new BankDailyItemsContentController
+        var countdown = Countdown(out var timer);
+        return Content(out var items, countdown, refresh).With(new BankDailyItemsContentController
         {
             ItemsContainer = items,
             TimerText = timer,
@@ -52,7 +54,8 @@ public static class BankLayout
     public static Node Store()
     {
         var restore = Kit.Button(ButtonKind.Neutral, Kit.Number(48).Localized("Bank/Restore").Stretched()).Sized(680, 116);
-        return Content(out var items, restore).With(new BankStoreContentController { ItemsContainer = items, RestoreButton = restore });
+        return Content(out var items, restore)
+            .With(new BankStoreContentController { ItemsContainer = items, RestoreButton = restore });
     }
 
     private static Node Content(out Node items, params ReadOnlySpan<Node?> footer)

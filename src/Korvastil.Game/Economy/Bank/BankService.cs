@@ -48,7 +48,8 @@ public sealed class BankService() : SavedRecord<BankSaveData>(BankServiceTag), I
     /// <summary>0 also for a product that has no limit.</summary>
     public int GetRemainingPurchases(string productId) => Data.RemainingPurchases.GetValueOrDefault(productId);
 
-    public bool IsPurchaseLimitReached(string productId) => Data.RemainingPurchases.TryGetValue(productId, out var left) && left <= 0;
+    public bool IsPurchaseLimitReached(string productId) =>
+        Data.RemainingPurchases.TryGetValue(productId, out var left) && left <= 0;
 
     public MainTabData? GetTabData(BankTabType tabType) => Settings.MainTabs.FirstOrDefault(tab => tab.TabType == tabType);
 
@@ -124,7 +125,8 @@ public sealed class BankService() : SavedRecord<BankSaveData>(BankServiceTag), I
 
     public void Dispose() => _subscriptions.Dispose();
 
-    private IPurchaseHandler? HandlerOf(IPurchasable product) => Array.Find(_purchaseHandlers, handler => handler.CanHandle(product));
+    private IPurchaseHandler? HandlerOf(IPurchasable product) =>
+        Array.Find(_purchaseHandlers, handler => handler.CanHandle(product));
 
     private void OnPurchaseResult(PurchaseResultMessage result)
     {
@@ -143,9 +145,10 @@ public sealed class BankService() : SavedRecord<BankSaveData>(BankServiceTag), I
         }
     }
 
-    private long? SecondsUntilRefresh(MainTabData tab) => tab.Refreshes && Data.RefreshTimestamps.TryGetValue((int)tab.TabType, out var last)
-        ? last + tab.RefreshIntervalHours * TimeSpan.SecondsPerHour - TimeService.UtcNowUnixSeconds
-        : null;
+    private long? SecondsUntilRefresh(MainTabData tab) =>
+        tab.Refreshes && Data.RefreshTimestamps.TryGetValue((int)tab.TabType, out var last)
+            ? last + tab.RefreshIntervalHours * TimeSpan.SecondsPerHour - TimeService.UtcNowUnixSeconds
+            : null;
 
     private void RestartInterval(BankTabType tabType) => Data.RefreshTimestamps[(int)tabType] = TimeService.UtcNowUnixSeconds;
 

@@ -24,8 +24,7 @@ internal sealed class DailySelection(BankSettings settings, BankSaveData data)
     public void Prepare()
     {
         BuildProductPools();
-        ValidateDeck(_itemPool, data.DailyItemsDeck, ref data.DailyItemsDeckIndex);
-        ValidateDeck(_generatorPool, data.GeneratorsDeck, ref data.GeneratorsDeckIndex);
+        ValidateDecks();
     }
 
     public void DrawDailySelection()
@@ -41,7 +40,8 @@ internal sealed class DailySelection(BankSettings settings, BankSaveData data)
             data.RemainingPurchases[generator] = settings.DailyGeneratorAvailableAmount;
     }
 
-    internal static bool IsRegularItem(MergeElementConfig item) => IsSoldForRubies(item) && item.GeneratorSettings is not { DropCount: > 0 };
+    internal static bool IsRegularItem(MergeElementConfig item) =>
+        IsSoldForRubies(item) && item.GeneratorSettings is not { DropCount: > 0 };
 
     private static bool IsGenerator(MergeElementConfig item) =>
         IsSoldForRubies(item) && item.GeneratorSettings is { DropCount: > 0, IsChest: false };
@@ -59,14 +59,7 @@ internal sealed class DailySelection(BankSettings settings, BankSaveData data)
         Reward = new RewardModel(RewardType.MergeItem, item.ID, 1),
     };
 
-    private static void ValidateDeck(List<BankProduct> pool, List<int> deck, ref int index)
-    {
-        if (deck.Count == pool.Count)
-            return;
-        deck.Clear();
-        deck.AddRange(Extensions.GenerateShuffledArray(pool.Count));
-        index = 0;
-    }
+    private static List<int> BuildShuffledDeck(int size) => [.. Extensions.GenerateShuffledArray(size)];
 
     private static string DrawFromDeck(List<BankProduct> pool, List<int> deck, ref int index)
     {
@@ -93,13 +86,23 @@ internal sealed class DailySelection(BankSettings settings, BankSaveData data)
         }
     }
 
+    private void ValidateDecks()
+    {
+        if (data.DailyItemsDeck.Count != _itemPool.Count)
+            (data.DailyItemsDeck, data.DailyItemsDeckIndex) = (BuildShuffledDeck(_itemPool.Count), 0);
+        if (data.GeneratorsDeck.Count != _generatorPool.Count)
+            (data.GeneratorsDeck, data.GeneratorsDeckIndex) = (BuildShuffledDeck(_generatorPool.Count), 0);
+    }
+
+    private string NextItemFromDeck() => DrawFromDeck(_itemPool, data.DailyItemsDeck, ref data.DailyItemsDeckIndex);
+
     private List<string> DrawDailyItems(int slots)
     {
         var drawn = new List<string>();
         var target = Math.Min(slots, _itemPool.Count);
         // A reshuffle in the middle of a draw may deal an item again.
         for (var tries = slots + 2 * _itemPool.Count; tries > 0 && drawn.Count < target; tries--)
-            drawn.AddUnique(DrawFromDeck(_itemPool, data.DailyItemsDeck, ref data.DailyItemsDeckIndex));
+            drawn.AddUnique(NextItemFromDeck());
         return drawn;
     }
 }

@@ -21,10 +21,10 @@ public static class EnergyLayouts
     public static Node Offer()
     {
         var buy = Kit.Button(out var price).Sized(520, 150).Pinned(Anchor.Bottom);
-        var countdown = Kit.Pill("icons/timer", out _, out var timer, 330).Pinned(Anchor.BottomRight, 0, 190);
-        return Kit.Window("Energy/Offer/Title", 1300, 1100, out var close,
-                Kit.Icon("icons/energy-pack-2", 270).At(-370, 10).Rotated(8),
-                Kit.Icon("icons/energy-pack-3", 270).At(370, 10).Rotated(-8),
+        var countdown = Kit.Pill("icons/timer", out _, out var timer, 300).Pinned(Anchor.BottomRight, 0, 36);
+        return Kit.Window("Energy/Offer/Title", 1440, 1100, out var close,
+                Kit.Icon("icons/energy-pack-2", 270).At(-420, 50).Rotated(8),
+                Kit.Icon("icons/energy-pack-3", 270).At(420, 50).Rotated(-8),
                 Prize(Kit.Icon(null, 360).As(out var icon), out var amount),
                 Pitch("Energy/Offer/Pitch", 1080),
                 countdown,

@@ -21,7 +21,7 @@ public sealed partial class EnergyManager
     public int PurchasesToday => _energyData?.PurchasesToday ?? 0;
 
     public bool HasPurchasedToday =>
-        DateTime.TryParseExact(_energyData?.LastPurchaseDay, DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+        DateTime.TryParseExact(_energyData?.LastPurchaseDay, DayFormat, CultureInfo.InvariantCulture, default, out var day)
         && day == TimeService.UtcNow.Date;
 
     private static EnergyBuyConfig BuyConfig => User.Require<ConfigsService>().EnergyBuyConfig;

@@ -5,7 +5,8 @@ using Korvastil.Game.Economy.Offers.OneTime;
 
 namespace Korvastil.Game.Economy.Energy;
 
-public sealed class EnergyOfferPresenter() : EnergyPresenterBase<EnergyOfferWindow, EnergyOfferModel>(EnergyManager.EnergyOfferProductId)
+public sealed class EnergyOfferPresenter()
+    : EnergyPresenterBase<EnergyOfferWindow, EnergyOfferModel>(EnergyManager.EnergyOfferProductId)
 {
     public const string TimerKey = "energy_offer";
 

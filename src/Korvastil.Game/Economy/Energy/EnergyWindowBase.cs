@@ -2,7 +2,9 @@ using Korvastil.Game.Core.Presentation;
 
 namespace Korvastil.Game.Economy.Energy;
 
-/// <summary>What the three energy windows share: a close button, and a presenter that lives from the intent to the window's end.</summary>
+/// <summary>
+/// What the three energy windows share: a close button, and a presenter that lives from the intent to the window's end.
+/// </summary>
 public abstract class EnergyWindowBase<TModel> : BaseWindow, IView, IWindowWithIntent where TModel : Model
 {
     private IDisposable? _presenter;

@@ -11,5 +11,6 @@ public sealed class NonOfferIAPSpendCondition : ConditionNode
     public bool Above { get; init; }
 
     public override bool Evaluate() =>
-        User.Get<OffersService>()?.GetAccumulatedNonOfferSpendUSD() is { } spent && (Above ? spent >= ThresholdUSD : spent < ThresholdUSD);
+        User.Get<OffersService>()?.GetAccumulatedNonOfferSpendUSD() is { } spent
+        && (Above ? spent >= ThresholdUSD : spent < ThresholdUSD);
 }

@@ -55,7 +55,10 @@ public sealed class ProductCatalog
 
         internal ProductDefinition? ToDefinition() => string.IsNullOrEmpty(Id)
             ? null
-            : new(Id, Kind) { Payouts = [.. (Payouts ?? []).Select(payout => payout?.ToDefinition()).OfType<PayoutDefinition>()] };
+            : new(Id, Kind)
+            {
+                Payouts = [.. (Payouts ?? []).Select(payout => payout?.ToDefinition()).OfType<PayoutDefinition>()],
+            };
     }
 
     /// <param name="Subtype">The name of the <see cref="CurrencyType"/> that is paid.</param>

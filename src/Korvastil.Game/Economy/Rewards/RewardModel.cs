@@ -26,7 +26,8 @@ public sealed class RewardModel(RewardType type, string id, int amount)
 
     private static ConfigsService Configs => User.Require<ConfigsService>();
 
-    public static RewardModel OfCurrency(CurrencyType currency, int amount) => new(RewardType.Currency, currency.ToString(), amount);
+    public static RewardModel OfCurrency(CurrencyType currency, int amount) =>
+        new(RewardType.Currency, currency.ToString(), amount);
 
     /// <summary>Grants it. A merge item comes singly, whatever the amount.</summary>
     public void ApplyReward(string source)
@@ -64,7 +65,8 @@ public sealed class RewardModel(RewardType type, string id, int amount)
         _ => null,
     };
 
-    public Sprite? GetCurrencyIcon() => Enum.TryParse<CurrencyType>(ID, out var currency) ? Configs.CurrencyInfo.GetIcon(currency) : null;
+    public Sprite? GetCurrencyIcon() =>
+        Enum.TryParse<CurrencyType>(ID, out var currency) ? Configs.CurrencyInfo.GetIcon(currency) : null;
 
     private void GrantMergeItem()
     {

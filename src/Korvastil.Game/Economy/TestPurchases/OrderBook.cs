@@ -4,7 +4,9 @@ using Newtonsoft.Json;
 
 namespace Korvastil.Game.Economy.TestPurchases;
 
-/// <summary>The test store's unconfirmed orders, in a file of their own as a real store would keep them apart from the save.</summary>
+/// <summary>
+/// The test store's unconfirmed orders, in a file of their own as a real store would keep them apart from the save.
+/// </summary>
 internal static class OrderBook
 {
     public const string FileName = "test-store-orders.json";

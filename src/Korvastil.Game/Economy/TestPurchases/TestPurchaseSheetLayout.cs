@@ -5,14 +5,23 @@ public static class TestPurchaseSheetLayout
     public static TestPurchaseSheet Create()
     {
         var group = new OpacityGroup();
-        var dimming = new Node("Dimming").Stretched().With(new Image { Color = Palette.Shadow.WithAlpha(0.75f), CatchesInput = true });
+        var dimming = new Node("Dimming").Stretched()
+            .With(new Image { Color = Palette.Shadow.WithAlpha(0.75f), CatchesInput = true });
+        var (cancel, buy) = (Kit.Button("TestStore/Cancel", ButtonKind.Neutral), Kit.Button("TestStore/Buy"));
         var dialog = Kit.Dialog(Kit.Title(76).Localized("TestStore/Title"), 1300, 940,
             Kit.Text(48).Localized("TestStore/Notice").Sized(1080, 130).Pinned(Anchor.Top),
             Kit.Row(70, Kit.RewardTile(out var icon, out var amount, "kit/tile-purple"), Kit.Heading(100).As(out var price))
                 .Sized(1000, 320).At(0, 30),
-            Kit.Row(40, Kit.Button("TestStore/Cancel", ButtonKind.Neutral).As(out var cancel), Kit.Button("TestStore/Buy").As(out var buy))
-                .Sized(1080, 140).Pinned(Anchor.Bottom));
+            Kit.Row(40, cancel, buy).Sized(1080, 140).Pinned(Anchor.Bottom));
         return Kit.Screen("TestPurchaseSheet", SortingOrders.DeviceSheet).With(group).Holding(dimming, dialog).Node
-            .Attach(new TestPurchaseSheet { BuyButton = buy, CancelButton = cancel, Icon = icon, Amount = amount, Price = price, Group = group });
+            .Attach(new TestPurchaseSheet
+            {
+                BuyButton = buy,
+                CancelButton = cancel,
+                Icon = icon,
+                Amount = amount,
+                Price = price,
+                Group = group,
+            });
     }
 }

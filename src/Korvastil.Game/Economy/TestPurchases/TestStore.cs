@@ -13,7 +13,9 @@ public enum TestPayment
     Deferred,
 }
 
-/// <summary>The store of a device that has none. It asks with a sheet and charges nothing, but otherwise behaves like a real one.</summary>
+/// <summary>
+/// The store of a device that has none. It asks with a sheet and charges nothing, but otherwise behaves like a real one.
+/// </summary>
 public sealed class TestStore : IStoreController
 {
     private const string NotConnected = "The store is not connected.";
@@ -61,8 +63,8 @@ public sealed class TestStore : IStoreController
 
         var prices = Assets.Load<TestStorePrices>(TestStorePrices.Path);
         _products = [.. definitions.Select(prices.Offer).OfType<Product>()];
-        if (_products.Count < definitions.Count)
-            ProductsFetchFailed?.Invoke([.. definitions.Except(_products.Select(product => product.Definition))], "Unknown products");
+        if (definitions.Except(_products.Select(product => product.Definition)).ToArray() is { Length: > 0 } unknown)
+            ProductsFetchFailed?.Invoke(unknown, "Unknown products");
         ProductsFetched?.Invoke(_products);
     }
 
@@ -98,10 +100,11 @@ public sealed class TestStore : IStoreController
         if (_isConnected && OrderBook.TryRemove(order))
             PurchaseConfirmed?.Invoke(order);
         else
-            Fail(order.ProductId, PurchaseFailureReason.Unknown, "The order could not be confirmed, and will be delivered again.");
+            Fail(order.ProductId, PurchaseFailureReason.Unknown, "The order could not be confirmed.");
     }
 
-    public void RestoreTransactions(Action<bool, string?> onCompleted) => onCompleted(_isConnected, _isConnected ? null : NotConnected);
+    public void RestoreTransactions(Action<bool, string?> onCompleted) =>
+        onCompleted(_isConnected, _isConnected ? null : NotConnected);
 
     private async FrameTask Sell(Product product)
     {

@@ -42,6 +42,7 @@ public sealed class BankCanSell : IContentRule
         let starter = read.Value.StarterChainElement
         where read.Value.CountDailyItemsTabs() > 0
         where starter is null || !content.All<ProgressData>()
-            .Any(chain => chain.Value.ProgressChain.Contains(starter) && chain.Value.ProgressChain.Any(DailySelection.IsRegularItem))
+            .Select(chain => chain.Value.ProgressChain)
+            .Any(items => items.Contains(starter) && items.Any(DailySelection.IsRegularItem))
         select read.Place.Fault("The daily items start empty without a StarterChainElement whose chain has ruby-priced items.");
 }

@@ -20,7 +20,8 @@ public sealed class EnergyCanBeBought : IContentRule
 
     private static IEnumerable<string> FaultsOf(CurrencyBundle bundle)
     {
-        if (bundle.Name == CurrencyBundle.StartBundlePath && bundle.CurrencyDictionary.GetValueOrDefault(CurrencyType.Energy) <= 0)
+        if (bundle.Name == CurrencyBundle.StartBundlePath
+            && bundle.CurrencyDictionary.GetValueOrDefault(CurrencyType.Energy) <= 0)
             yield return "The start bundle needs energy, which is also the energy cap.";
     }
 

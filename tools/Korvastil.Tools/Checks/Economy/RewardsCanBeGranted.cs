@@ -15,11 +15,13 @@ public sealed class RewardsCanBeGranted : IContentRule
         {
             var fault = reward.Type switch
             {
-                RewardType.Currency when !Enum.GetNames<CurrencyType>().Contains(reward.ID) => $"There is no currency \"{reward.ID}\".",
+                RewardType.Currency when !Enum.GetNames<CurrencyType>().Contains(reward.ID) =>
+                    $"There is no currency \"{reward.ID}\".",
                 RewardType.Currency when reward.Amount <= 0 => "A currency reward needs an amount.",
                 // No items at all means that their load failed, which is reported anyway.
                 RewardType.MergeItem when items.Count > 0 && !items.Contains(reward.ID) => $"There is no item \"{reward.ID}\".",
-                RewardType.MergeItem when reward.Amount != 1 => "An item reward gives one item whatever its amount: list it again.",
+                RewardType.MergeItem when reward.Amount != 1 =>
+                    "An item reward gives one item whatever its amount: list it again.",
                 _ => null,
             };
             if (fault is not null)

@@ -3,7 +3,9 @@ using Korvastil.Game.Economy.Purchases;
 
 namespace Korvastil.Game.Economy.Offers.BattlePass;
 
-/// <summary>A pass whose tiers are claimed in order with collected tokens, on a free track and on those that were bought.</summary>
+/// <summary>
+/// A pass whose tiers are claimed in order with collected tokens, on a free track and on those that were bought.
+/// </summary>
 public sealed class BattlePassOffer : StoreProduct
 {
     public int DurationDays { get; init; }

@@ -53,7 +53,8 @@ public sealed class BattlePassOfferStrategy(OfferEntityData entityData)
     protected override void OnAfterSavesLoad() => Activated = IsCurrentlyActive;
 
     private static void GrantTrackRewards(BattlePassTier tier, string trackId) =>
-        tier.Rewards.Where(entry => entry.TrackId == trackId).SelectMany(entry => entry.Rewards).ApplyAll(ResourceConstants.BATTLE_PASS);
+        tier.Rewards.Where(entry => entry.TrackId == trackId).SelectMany(entry => entry.Rewards)
+            .ApplyAll(ResourceConstants.BATTLE_PASS);
 
     private BattlePassTrack? FindTrack(string? id) => Config.Tracks.FirstOrDefault(track => track.TrackId == id);
 

@@ -1,7 +1,8 @@
 namespace Korvastil.Game.Economy.Offers.OneTime;
 
 /// <summary>It neither buys nor grants: the window that shows the offer buys it and dismisses it.</summary>
-public sealed class OneTimeOfferStrategy(OfferEntityData entityData) : GenericOfferStrategyBase<OneTimeOffer, OneTimeSaveData>(entityData)
+public sealed class OneTimeOfferStrategy(OfferEntityData entityData)
+    : GenericOfferStrategyBase<OneTimeOffer, OneTimeSaveData>(entityData)
 {
     /// <summary>Chosen once for each showing.</summary>
     public OneTimePool? ActivePool { get; private set; }
@@ -47,5 +48,6 @@ public sealed class OneTimeOfferStrategy(OfferEntityData entityData) : GenericOf
 
     private OneTimePool? ResolvePool() => Array.Find(Config.Pools, static pool => Holds(pool.PoolCondition));
 
-    private OneTimePool? FindPool(string? id) => string.IsNullOrEmpty(id) ? null : Array.Find(Config.Pools, pool => pool.PoolId == id);
+    private OneTimePool? FindPool(string? id) =>
+        string.IsNullOrEmpty(id) ? null : Array.Find(Config.Pools, pool => pool.PoolId == id);
 }

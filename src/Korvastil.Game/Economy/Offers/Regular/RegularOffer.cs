@@ -3,7 +3,9 @@ using Korvastil.Game.Economy.Purchases;
 
 namespace Korvastil.Game.Economy.Offers.Regular;
 
-/// <summary>A chain of steps, each of which chooses the next when its time is over. It starts at the first pool's first step.</summary>
+/// <summary>
+/// A chain of steps, each of which chooses the next when its time is over. It starts at the first pool's first step.
+/// </summary>
 public sealed class RegularOffer : StoreProduct
 {
     /// <summary>While it fails, the offer stands still.</summary>

@@ -1,6 +1,7 @@
 namespace Korvastil.Game.Economy.Offers.Regular;
 
-public sealed class RegularOfferStrategy(OfferEntityData entityData) : GenericOfferStrategyBase<RegularOffer, RegularSaveData>(entityData)
+public sealed class RegularOfferStrategy(OfferEntityData entityData)
+    : GenericOfferStrategyBase<RegularOffer, RegularSaveData>(entityData)
 {
     public RegularPool? CurrentPool => FindPool(SaveData.CurrentPoolId);
 

@@ -79,7 +79,8 @@ public sealed class ScratcherOfferStrategy(OfferEntityData entityData)
 
     private void CheckExpiry()
     {
-        if (Config.ActiveDurationHours <= 0 || SaveData.Purchased || Now < SaveData.LastShownUnix + Hours(Config.ActiveDurationHours))
+        var duration = Hours(Config.ActiveDurationHours);
+        if (duration <= 0 || SaveData.Purchased || Now < SaveData.LastShownUnix + duration)
             return;
         ActivePool = null;
         SetActivated(false);

@@ -25,7 +25,8 @@ public sealed class SequentialOfferStrategy(OfferEntityData entityData)
 
     private bool IsNewDayAvailable => SaveData.LastStepClaimedUnix < TimeService.TodayStartUnixSeconds;
 
-    private bool IsCycleAvailable => SaveData.LastCompletedUnix <= 0 || Now - SaveData.LastCompletedUnix >= Days(Config.CycleDays);
+    private bool IsCycleAvailable =>
+        SaveData.LastCompletedUnix <= 0 || Now - SaveData.LastCompletedUnix >= Days(Config.CycleDays);
 
     public SequentialStep? GetStepAt(int index) => Config.Steps.ElementAtOrDefault(index);
 

@@ -2,7 +2,8 @@ using Korvastil.Game.Economy.Purchases;
 
 namespace Korvastil.Game.Economy.Offers.ZeroSum;
 
-public sealed class ZeroSumOfferStrategy(OfferEntityData entityData) : GenericOfferStrategyBase<ZeroSumOffer, ZeroSumSaveData>(entityData)
+public sealed class ZeroSumOfferStrategy(OfferEntityData entityData)
+    : GenericOfferStrategyBase<ZeroSumOffer, ZeroSumSaveData>(entityData)
 {
     private readonly TimerService _timerService = User.Require<TimerService>();
 
@@ -55,7 +56,8 @@ public sealed class ZeroSumOfferStrategy(OfferEntityData entityData) : GenericOf
     protected override void OnAfterSavesLoad() =>
         Activated = State is ZeroSumState.Proposal or ZeroSumState.Waiting or ZeroSumState.Receiving;
 
-    private bool CanActivate() => CurrentLevel is { } level && Holds(level.ActivationCondition) && Now >= SaveData.CooldownUntilUnix;
+    private bool CanActivate() =>
+        CurrentLevel is { } level && Holds(level.ActivationCondition) && Now >= SaveData.CooldownUntilUnix;
 
     private void TryActivateCurrentLevel()
     {
