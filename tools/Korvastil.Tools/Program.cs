@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korvastil.Tools.Benchmarks;
 using Korvastil.Tools.Checks;
 using Korvastil.Tools.Driving;
 using Korvastil.Tools.Sheets;
@@ -7,6 +8,7 @@ var tools = new RootCommand("Korvastil's development tools.")
 {
     CheckCommand.Create(),
     SheetCommand.Create(),
+    BenchCommand.Create(),
     SaveCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -8,7 +8,6 @@ namespace Korvastil.Game.Merge;
 public static class MergeSceneLayout
 {
     private const int RoomOrder = SortingOrders.Scene + 1;
-    private const int BoardOrder = SortingOrders.Scene + 2;
 
     /// <summary>Takes the glare off the room, so that the items stand out against it.</summary>
     private static readonly Color RoomTint = Color.FromRgb(0xD8BFA3);
@@ -20,7 +19,7 @@ public static class MergeSceneLayout
         var hints = new HintsManager();
 
         // The board has a canvas to itself: a drop on anything outside that canvas is not a drop on a cell.
-        var board = Kit.Screen("Board", BoardOrder);
+        var board = Kit.Screen("Board", SortingOrders.Board);
         var manager = new MergeBoardManager { GameBoardParent = board, Camera = camera, InitializableControllers = [hints] };
         return
         [

@@ -4,6 +4,8 @@ namespace Korvastil.Game.UI;
 public static class SortingOrders
 {
     public const int Scene = 0;
+    public const int Board = 2;
+    public const int BoardEffects = 3;
     public const int Hud = 4000;
     public const int DraggedItem = 6000;
     public const int Terms = 7000;

@@ -4,6 +4,7 @@ using Korvastil.Game.Core.Configs;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Merge.ItemViews;
 
 namespace Korvastil.Tools.Driving;
 
@@ -51,6 +52,21 @@ public static class BoardDriving
         /// <summary>Waits until no item is flying or sliding.</summary>
         public void WaitForBoardAtRest() =>
             game.WaitUntil(() => !game.Board.Cells.Values.Any(cell => cell.BoardElementPresenter is { IsBusy: true }));
+
+        /// <summary>Waits until the board is at rest, and fails unless each cell then shows the model's item, in its middle.</summary>
+        public void VerifyBoard()
+        {
+            game.WaitForBoardAtRest();
+            foreach (var (point, cell) in game.Board.Cells)
+            {
+                var (element, view) = (game.Board.ElementAt(point), cell.BoardElementPresenter?.Node);
+                var shown = view?.GetInChildren<BoardElementIcon>(includeInactive: true)?.Image.Sprite;
+                if (shown != element?.MergeElementConfig.ElementIcon || element is not null && element.LogicPosition != point)
+                    throw new JourneyException($"{point} holds {element?.ID ?? "nothing"} but shows {shown?.Name ?? "nothing"}.");
+                if (view is not null && (!view.IsWithin(cell) || Vector2.Distance(view.ScreenRect.Center, game.Cell(point)) > 1))
+                    throw new JourneyException($"{view} is not in its cell.");
+            }
+        }
 
         /// <summary>Puts a new item on the shown board, in place of whatever stands there.</summary>
         public BoardElement Place(string id, int row, int column)

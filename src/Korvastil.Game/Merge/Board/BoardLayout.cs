@@ -37,7 +37,7 @@ public static class BoardLayout
         var background = new Node("Tile").Stretched().Attach(new Image()).Holding(
             Kit.Plate("board/cell-selected").Stretched().Inactive().As(out var selectedBack),
             Kit.Plate("board/order-ready").Stretched().Inactive().As(out var orderReadyBack));
-        var selector = Kit.Plate("board/selection").Stretched(-SelectionOverhang).Inactive().Node
+        var selector = Kit.Plate("board/selection").Stretched(-SelectionOverhang).Inactive().Node.AboveTheItems()
             .Playing(new PulseLoopAnimationController { ScaleAmplitude = 0.045f, Period = 1.3f });
 
         return new Node("Cell").Add(background, new Node("Item").Stretched().As(out var container), selector).With(
@@ -51,6 +51,10 @@ public static class BoardLayout
                 ObjectContainer = container,
             });
     }
+
+    /// <summary>For what reaches beyond its cell, and must not be hidden by the neighbours' items.</summary>
+    internal static Node AboveTheItems(this Node node) =>
+        node.With(new Canvas { OverrideSorting = true, SortingOrder = SortingOrders.BoardEffects });
 
     private static Node Notice()
     {
@@ -67,6 +71,6 @@ public static class BoardLayout
                 new(GameAnimationState.OpeningTap, "UI/Board/Opening"),
             ],
         };
-        return new Node("Notice").Add(label).With(text, new BoardNotice { Text = text });
+        return new Node("Notice").AboveTheItems().Add(label).With(text, new BoardNotice { Text = text });
     }
 }

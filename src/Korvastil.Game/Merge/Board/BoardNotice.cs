@@ -5,6 +5,9 @@ namespace Korvastil.Game.Merge.Board;
 /// <summary>Says, above an item, why nothing came of using it.</summary>
 public sealed class BoardNotice : Component
 {
+    /// <summary>Keeps the text of an outer column clear of what stands beside the board.</summary>
+    private const float EdgeMargin = 220;
+
     private GridPoint _selected = GridPoint.Default;
 
     public required FloatingTextAnimationController Text { get; init; }
@@ -24,7 +27,7 @@ public sealed class BoardNotice : Component
             return;
 
         var position = board.ToLocal(cell.Node.WorldRect.Center);
-        var reach = (board.Size.X - Text.Label.Node.Size.X) / 2;
+        var reach = board.Size.X / 2 - EdgeMargin;
         Node.LocalPosition = position.WithX(Math.Clamp(position.X, -reach, reach));
         Text.PlayAsync(state).Forget();
     }

@@ -74,7 +74,7 @@ public static class ElementViewLayout
                 Badge("board/badge-tick", Anchor.BottomRight).Inactive().As(out var tick)),
             new Node("Locker").Stretched().Attach(new Image()).As(out var locker),
             new Node("Reward").At(0, 6).As(out var reward),
-            effects);
+            effects.Node.AboveTheItems());
 
         parts = new ElementViewParts
         {

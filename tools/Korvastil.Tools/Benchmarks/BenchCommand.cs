@@ -1,0 +1,98 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Korvastil.Engine.Drawing;
+using Korvastil.Tools.Driving;
+using SkiaSharp;
+
+namespace Korvastil.Tools.Benchmarks;
+
+internal static class BenchCommand
+{
+    private const int WarmUpFrames = 600;
+    private const int TimedFrames = 1200;
+
+    private static readonly SKImageInfo Picture = new(1600, 900, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    private static readonly IBenchScene[] Scenes = [new BoardBenchScene()];
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Time whole frames of the game in software, and count what a steady frame allocates.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static void Run()
+    {
+        using var surface = SKSurface.Create(Picture);
+        var floor = TimeFloor(surface.Canvas);
+        Print("floor.median_ms", floor);
+        foreach (var scene in Scenes)
+            Measure(scene, surface.Canvas, floor);
+    }
+
+    /// <summary>What the machine needs for one opaque and one translucent picture of the window's size.</summary>
+    private static double TimeFloor(SKCanvas canvas)
+    {
+        using var opaque = Filled(SKColors.Tan, SKAlphaType.Opaque);
+        using var translucent = Filled(SKColors.Teal.WithAlpha(128), SKAlphaType.Premul);
+        return Percentile(50, TimeFrames(_ =>
+        {
+            canvas.DrawImage(opaque, 0, 0, SKSamplingOptions.Default);
+            canvas.DrawImage(translucent, 0, 0, SKSamplingOptions.Default);
+        }));
+    }
+
+    private static void Measure(IBenchScene scene, SKCanvas canvas, double floor)
+    {
+        using var game = GameDriver.Start(scene.Setup with { ScreenSize = new Vector2Int(Picture.Width, Picture.Height) });
+        using var renderer = new Renderer();
+        scene.Begin(game);
+        var times = TimeFrames(frame =>
+        {
+            scene.Act(game, frame);
+            RunFrame();
+        });
+        Print($"{scene.Name}.median_ms", Percentile(50, times));
+        Print($"{scene.Name}.p99_ms", Percentile(99, times));
+        Print($"{scene.Name}.over_floor", Percentile(50, times) / floor);
+
+        // Left alone now: what loops goes on.
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            RunFrame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < TimedFrames; frame++)
+            RunFrame();
+        Print($"{scene.Name}.bytes_per_frame", (double)(GC.GetAllocatedBytesForCurrentThread() - before) / TimedFrames);
+
+        void RunFrame()
+        {
+            game.Step();
+            renderer.Prepare();
+            renderer.Paint(canvas);
+        }
+    }
+
+    /// <summary>The milliseconds of each frame after the warm-up, shortest first.</summary>
+    private static double[] TimeFrames(Action<int> run)
+    {
+        var times = new double[WarmUpFrames + TimedFrames];
+        for (var frame = 0; frame < times.Length; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            run(frame);
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return [.. times.Skip(WarmUpFrames).Order()];
+    }
+
+    private static double Percentile(int percent, double[] sorted) => sorted[sorted.Length * percent / 100];
+
+    private static SKImage Filled(SKColor color, SKAlphaType alphaType)
+    {
+        using var surface = SKSurface.Create(Picture.WithAlphaType(alphaType));
+        surface.Canvas.Clear(color);
+        return surface.Snapshot();
+    }
+
+    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}={value:0.##}"));
+}
