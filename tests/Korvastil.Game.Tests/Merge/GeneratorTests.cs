@@ -1,6 +1,5 @@
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Elements;
-using Korvastil.Tools.Driving;
 
 namespace Korvastil.Game.Tests.Merge;
 

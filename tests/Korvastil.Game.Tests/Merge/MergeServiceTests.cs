@@ -1,7 +1,6 @@
 using Korvastil.Game.Merge;
 using Korvastil.Game.Merge.Board;
 using Korvastil.Game.Merge.Elements;
-using Korvastil.Tools.Driving;
 using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Tests.Merge;
