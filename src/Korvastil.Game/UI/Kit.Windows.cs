@@ -22,6 +22,16 @@ public static partial class Kit
         .Holding(new Node("Content").Stretched(90, 130, 90, 100).Add(content), Ribbon(title).Anchored(Anchor.Top, 0, 10))
         .Node.Playing(new ScaleAnimationController { FromScale = new Vector2(0.85f) });
 
+    /// <summary>A dialog that is as high as the column of things in <paramref name="content"/>.</summary>
+    public static Node GrowingDialog(Label title, float width, Node content, out Button close)
+    {
+        var dialog = Dialog(title, width, 0).WithCloseButton(out close);
+        foreach (var trimming in dialog.Children)
+            trimming.OutsideLayout();
+        var column = new ColumnLayout { Padding = new Padding(90, 130, 90, 100), StretchWidth = true };
+        return dialog.With(column, new SizeFitter { FitHeight = true }).Add(content);
+    }
+
     public static Node WithCloseButton(this Node panel, out Button close) =>
         panel.Add(CloseButton().Anchored(Anchor.TopRight, -30, -30).As(out close));
 

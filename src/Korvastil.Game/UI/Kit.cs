@@ -54,6 +54,16 @@ public static partial class Kit
         .Add(AsScrollContent(direction, content))
         .Attach(new ScrollView { Content = content, Direction = direction });
 
+    /// <summary>The track and thumb of a vertical scroll view, down the right edge of its parent.</summary>
+    public static Node Scrollbar(ScrollView view)
+    {
+        var thumb = Plate("kit/scroll-thumb").Stretched();
+        var track = Plate("kit/scroll-thumb").Tinted(Palette.Ink.WithAlpha(0.15f)).Node.Add(thumb);
+        (track.AnchorMin, track.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
+        track.SetOffsets(new Vector2(-24, 0), Vector2.Zero);
+        return track.With(new Scrollbar { View = view, Thumb = thumb });
+    }
+
     /// <summary>Sets up content for a scroll view of one's own.</summary>
     public static Node AsScrollContent(Axis direction, Node content)
     {

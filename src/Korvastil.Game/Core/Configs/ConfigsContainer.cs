@@ -3,6 +3,8 @@ using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Locations.Characters;
 using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Confirmation;
+using Korvastil.Game.Merge.ElementInfo;
 using Korvastil.Game.Merge.Hints;
 using Korvastil.Game.Merge.ItemViews;
 using Korvastil.Game.Merge.Stash;
@@ -28,6 +30,8 @@ public sealed class ConfigsContainer : Asset
 
     public required InventoryConfig InventoryConfig { get; init; }
 
+    public required ElementInfoConfig MergeElementInfoConfig { get; init; }
+
     public required BankSettings BankSettings { get; init; }
 
     public required OffersSettings OffersSettings { get; init; }
@@ -37,6 +41,8 @@ public sealed class ConfigsContainer : Asset
     public required HintsConfig HintsConfig { get; init; }
 
     public required HapticConfig HapticConfig { get; init; }
+
+    public required ConfirmationPopupConfig ConfirmationPopupConfig { get; init; }
 
     public required CurrencyInfo CurrencyInfo { get; init; }
 

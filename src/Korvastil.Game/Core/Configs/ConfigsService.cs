@@ -3,6 +3,8 @@ using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Locations.Characters;
 using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Merge.Confirmation;
+using Korvastil.Game.Merge.ElementInfo;
 using Korvastil.Game.Merge.Hints;
 using Korvastil.Game.Merge.ItemViews;
 using Korvastil.Game.Merge.Stash;
@@ -36,6 +38,8 @@ public sealed class ConfigsService : IInitializable
 
     public InventoryConfig InventoryConfig => Container.InventoryConfig;
 
+    public ElementInfoConfig MergeElementInfoConfig => Container.MergeElementInfoConfig;
+
     public BankSettings BankSettings => Container.BankSettings;
 
     public OffersSettings OffersSettings => Container.OffersSettings;
@@ -45,6 +49,8 @@ public sealed class ConfigsService : IInitializable
     public HintsConfig HintsConfig => Container.HintsConfig;
 
     public HapticConfig HapticConfig => Container.HapticConfig;
+
+    public ConfirmationPopupConfig ConfirmationPopupConfig => Container.ConfirmationPopupConfig;
 
     public CurrencyInfo CurrencyInfo => Container.CurrencyInfo;
 

@@ -25,6 +25,13 @@ public class Presenter<TView, TModel> : IPresenter, IDisposable where TView : cl
         OnInitialize(View);
     }
 
+    /// <summary>Initialises it, and returns it for the view to dispose.</summary>
+    public IDisposable Presenting(TView view, TModel model)
+    {
+        Initialize(view, model);
+        return this;
+    }
+
     public virtual void Dispose()
     {
         Subscriptions.Dispose();

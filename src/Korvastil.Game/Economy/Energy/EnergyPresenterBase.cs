@@ -8,12 +8,6 @@ public abstract class EnergyPresenterBase<TView, TModel>(string productId) : Pre
     where TView : EnergyWindowBase<TModel>
     where TModel : Model, new()
 {
-    public IDisposable Presenting(TView view, TModel model)
-    {
-        Initialize(view, model);
-        return this;
-    }
-
     protected override void OnInitialize(TView view)
     {
         view.CloseButton.Clicked += OnCloseClick;

@@ -17,4 +17,8 @@ public class ConfirmationPopupModel : Model, IWindowIntent
     public BoardElement? Element { get; init; }
 
     public GridPoint Point { get; init; }
+
+    public void SendAnswer(bool confirmed) => Bus.Send(
+        CustomEventType.ConfirmPopupAction,
+        new ConfirmationPopupMessage { PopupType = PopupType, Element = Element, Point = Point, Confirmed = confirmed });
 }

@@ -1,0 +1,40 @@
+using Korvastil.Game.Merge.Catalog;
+
+namespace Korvastil.Game.Merge.Confirmation;
+
+/// <summary>The part of the confirmation popup that depends on the question.</summary>
+public abstract class BaseConfirmationContent : Component
+{
+    private ConfirmationPopupModel? _model;
+
+    public required Label DescriptionText { get; init; }
+
+    public required Button ConfirmButton { get; init; }
+
+    /// <summary>Given a model of a kind that it can't show, it stays empty and its button does nothing.</summary>
+    public abstract void Setup(ConfirmationPopupModel model);
+
+    public void SetDescription(string text) => DescriptionText.Text = text;
+
+    protected static void ShowIcon(Image image, MergeElementConfig? item)
+    {
+        image.Sprite = item?.ElementIcon;
+        image.Enabled = item is not null;
+    }
+
+    /// <summary>Makes the confirm button answer this question.</summary>
+    protected void Bind(ConfirmationPopupModel model)
+    {
+        _model = model;
+        ConfirmButton.Clicked += OnConfirmClick;
+    }
+
+    protected virtual void OnConfirmClick() => CloseWindow().Forget();
+
+    // The answer comes last, so that the asker acts with the popup gone.
+    private async FrameTask CloseWindow()
+    {
+        await User.Require<WindowManager>().Close(clearQueue: false);
+        _model?.SendAnswer(confirmed: true);
+    }
+}
