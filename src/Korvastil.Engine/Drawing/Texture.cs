@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Korvastil.Engine.Drawing.Rendering;
 using SkiaSharp;
 
 namespace Korvastil.Engine.Drawing;
@@ -56,6 +57,19 @@ public sealed class Texture : IDisposable
         using var pixels = image.PeekPixels();
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
         return data?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
+    }
+
+    /// <summary>A blurred and tinted copy at half the size, which the caller owns. It is far cheaper to show than a tint.</summary>
+    /// <param name="blur">How far a point is spread, as a fraction of the height.</param>
+    public Texture Softened(float blur, Color tint)
+    {
+        var size = new Vector2Int((Width + 1) / 2, (Height + 1) / 2);
+        var area = SKRect.Create(size.X, size.Y);
+        using var image = ToImage();
+        using var spread = SKImageFilter.CreateBlur(blur * size.Y, blur * size.Y, SKShaderTileMode.Clamp, null, area);
+        using var shade = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ImageFilter = spread, ColorFilter = shade };
+        return Painted(size, canvas => canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), paint));
     }
 
     public Color GetPixel(int x, int y)

@@ -9,13 +9,13 @@ public static class MergeSceneLayout
 {
     private const int RoomOrder = SortingOrders.Scene + 1;
 
-    /// <summary>Takes the glare off the room, so that the items stand out against it.</summary>
-    private static readonly Color RoomTint = Color.FromRgb(0xD8BFA3);
+    /// <summary>Takes the edge off the room, so that the items stand out against it.</summary>
+    private static readonly (float Blur, Color Tint) RoomSoftening = (0.003f, Color.FromRgb(0xE6D2BC));
 
     public static IEnumerable<Node> Create()
     {
-        var camera = Kit.Camera().With(new ScreenAlignedCamera()).Holding(
-            new Node("Room").With(new SpriteRenderer { Color = RoomTint, SortingOrder = RoomOrder }, new SceneCaptureSetter()));
+        var camera = Kit.Camera().With(new ScreenAlignedCamera()).Holding(new Node("Room").With(
+            new SpriteRenderer { SortingOrder = RoomOrder }, new SceneCaptureSetter { Softening = RoomSoftening }));
         var hints = new HintsManager();
 
         // The board has a canvas to itself: a drop on anything outside that canvas is not a drop on a cell.

@@ -7,15 +7,23 @@ namespace Korvastil.Game.Core.Tools;
 public sealed class SceneCaptureSetter : Component
 {
     private (float Aspect, float Size) _fittedView;
+    private Texture? _softened;
 
     public SceneType SceneType { get; init; } = SceneType.RoomScene;
+
+    /// <summary>Makes the picture recede behind what is shown over it; see <see cref="Texture.Softened"/>.</summary>
+    public (float Blur, Color Tint)? Softening { get; init; }
 
     protected override void OnWake()
     {
         var snapshot = User.Get<SceneSnapshotService>()?.GetSnapshot(SceneType.ToString());
+        if (Softening is var (blur, tint))
+            snapshot = _softened = snapshot?.Softened(blur, tint);
         Node.Require<SpriteRenderer>().Sprite = snapshot is null ? null : Sprite.FromTexture(snapshot);
         FitToScreen();
     }
+
+    protected override void OnDestroy() => _softened?.Dispose();
 
     // A desktop window can change its shape.
     protected override void OnLateUpdate()
