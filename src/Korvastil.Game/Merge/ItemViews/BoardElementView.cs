@@ -14,6 +14,7 @@ public class BoardElementView : View, IBoardElementView
 
     private readonly TweenSlot _lift = new();
     private BoardElementIcon? _icon;
+    private Canvas? _dragCanvas;
     private LockedElementExtraItem? _extraItem;
     private ElementLockState _lockState;
 
@@ -70,7 +71,8 @@ public class BoardElementView : View, IBoardElementView
     /// <summary>A lifted item is a little larger, and is drawn above the rest of the screen.</summary>
     public void SetLifted(bool isLifted)
     {
-        Parts.DragCanvas.OverrideSorting = isLifted;
+        _dragCanvas?.Destroy();
+        _dragCanvas = isLifted ? Node.Attach(new Canvas { OverrideSorting = true, SortingOrder = SortingOrders.DraggedItem }) : null;
         _lift.Set(Parts.Body.TweenScale(new Vector2(isLifted ? LiftedScale : 1), LiftSeconds));
     }
 

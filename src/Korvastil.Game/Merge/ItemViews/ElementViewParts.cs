@@ -18,8 +18,6 @@ public sealed class ElementViewParts
 
     public required OpacityGroup CanvasGroup { get; init; }
 
-    public required Canvas DragCanvas { get; init; }
-
     public required Node IconMaxLevel { get; init; }
 
     public required Node BubbleEffect { get; init; }
