@@ -59,7 +59,7 @@ public sealed class Texture : IDisposable
         return data?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
     }
 
-    /// <summary>A blurred and tinted copy at half the size, which the caller owns. It is far cheaper to show than a tint.</summary>
+    /// <summary>A blurred and tinted copy at half the size, which the caller owns. It costs nothing extra to draw.</summary>
     /// <param name="blur">How far a point is spread, as a fraction of the height.</param>
     public Texture Softened(float blur, Color tint)
     {

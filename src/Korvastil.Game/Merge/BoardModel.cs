@@ -51,6 +51,9 @@ public sealed class BoardModel : Model
            where generator.IsOpening || generator.Charging
            let remaining = (generator.IsOpening ? generator.RemainingTime : generator.MinDropChargeTime).Value
            select new GeneratorSnapshot(
-               generator.ID, generator.Type == ElementType.VariantChest, MathF.Min(seconds, remaining), MathF.Max(0, remaining - seconds)),
+               generator.ID,
+               IsChest: generator.Type == ElementType.VariantChest,
+               TimeSkipped: MathF.Min(seconds, remaining),
+               TimeLeft: MathF.Max(0, remaining - seconds)),
     ];
 }

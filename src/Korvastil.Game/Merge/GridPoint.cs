@@ -1,6 +1,6 @@
 namespace Korvastil.Game.Merge;
 
-/// <summary>A cell of the board. <see cref="X"/> is the row, from the top, and <see cref="Y"/> the column, from the left.</summary>
+/// <summary>A cell of the board: <see cref="X"/> is the row and <see cref="Y"/> the column, from the top left.</summary>
 public readonly record struct GridPoint(int X, int Y) : IComparable<GridPoint>
 {
     /// <summary>No cell.</summary>

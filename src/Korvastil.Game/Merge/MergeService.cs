@@ -1,5 +1,6 @@
 using Korvastil.Game.Analytics;
 using Korvastil.Game.Core.Conditions;
+using Korvastil.Game.Core.Presentation;
 using Korvastil.Game.Core.Tools;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Elements;
@@ -122,13 +123,17 @@ public sealed partial class MergeService : IInitializable, ISave, IDisposable
 
     /// <summary>The generators and chests whose drop tables list the item.</summary>
     public List<MergeElementConfig> GetGeneratedBy(MergeElementConfig item) =>
-        [.. Level.GetMergeElementConfigs(source => source.GeneratorSettings?.GenerateItems.Any(drop => drop.Element == item) ?? false)];
+    [
+        .. Level.GetMergeElementConfigs(source =>
+            source.GeneratorSettings?.GenerateItems.Any(drop => drop.Element == item) ?? false),
+    ];
 
     /// <summary>The best generator of a chain must stay.</summary>
     public bool CanSellOrRemoveGenerator(GeneratorBoardElement generator) =>
         generator.ProgressData is not { } chain
         || Model is { } model && model.BoardElements.Values.Any(other =>
-            other is GeneratorBoardElement { IsAvailable: true } && chain.Equals(other.ProgressData) && other.Level > generator.Level);
+            other is GeneratorBoardElement { IsAvailable: true }
+            && chain.Equals(other.ProgressData) && other.Level > generator.Level);
 
     private void OnAddPoolItem(AddItemToPoolMessage message)
     {

@@ -4,6 +4,7 @@ using Korvastil.Game.Merge;
 using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Merge.ItemViews;
 using Korvastil.Game.UI.Animations;
+using Korvastil.Tools.Driving;
 
 namespace Korvastil.Game.Tests.Journeys;
 
@@ -48,6 +49,7 @@ public sealed partial class MergeJourneys
     public void A_merge_uncovers_its_neighbours_and_pays_their_badges_once()
     {
         using var game = GameDriver.Start(Saves.FreePlay);
+        game.Restart();
         var energy = Balance(CurrencyType.Energy);
 
         game.DragCell(4, 3, 5, 3);
@@ -70,7 +72,8 @@ public sealed partial class MergeJourneys
     [InlineData("uk", 1024, 768)]
     public void A_generator_that_cannot_drop_says_why_and_costs_nothing(string language, int width, int height)
     {
-        var setup = Saves.FreePlay.InLanguage(language).WithBoard((0, 0, "anvil"), (0, 8, "workbench"), (3, 3, "*berry_pie"), (3, 4, "moonflower"));
+        var setup = Saves.FreePlay.InLanguage(language)
+            .WithBoard((0, 0, "anvil"), (0, 8, "workbench"), (3, 3, "*berry_pie"), (3, 4, "moonflower"));
         using var game = GameDriver.Start(setup with { ScreenSize = new(width, height) });
         GeneratorAt(game, 0, 0).AvailableToDrop = 1;
         game.UseCell(0, 0);
@@ -165,7 +168,8 @@ public sealed partial class MergeJourneys
     [Fact]
     public void After_five_idle_seconds_a_pair_nudges_until_the_player_acts()
     {
-        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((3, 3, "pike"), (3, 5, "~pike"), (0, 0, "~perch"), (0, 1, "~perch")));
+        using var game = GameDriver.Start(
+            Saves.FreePlay.WithBoard((3, 3, "pike"), (3, 5, "~pike"), (0, 0, "~perch"), (0, 1, "~perch")));
         var (free, locked) = (game.Board.PresenterAt(new(3, 3))!, game.Board.PresenterAt(new(3, 5))!);
         var icon = free.Node.GetInChildren<BoardElementIcon>()!.Node;
         game.RunFor(4.8);

@@ -1,9 +1,12 @@
+using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Merge.Actions;
 using Korvastil.Game.Merge.Confirmation;
 using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Merge.SpecialItems;
 using Korvastil.Game.Tutorials;
+using Korvastil.Game.UI.Popups;
+using Korvastil.Tools.Driving;
 
 namespace Korvastil.Game.Tests.Merge;
 
@@ -39,14 +42,61 @@ public sealed class BoardActionTests
     {
         using var game = GameDriver.Start(Saves.FreePlay.WithBoard((2, 2, "pike"), (2, 4, "pike")) with
         {
-            Content = ContentFiles.Shipped.Patch("data/Merge/Items/fish/pike.json", pike => pike["CommonSettings"]!["BubbleProbability"] = 1),
+            Content = ContentFiles.Shipped.Patch(
+                "data/Merge/Items/fish/pike.json", pike => pike["CommonSettings"]!["BubbleProbability"] = 1),
         });
         var changes = new List<string>();
         User.Require<EventManager>().AddEventListeners<BoardStateChangedMessage>(
-            CustomEventType.BoardStateChanged, change => changes.Add($"{change.ChangeType} {change.Element.ID} {change.Element.IsBubble}"));
+            CustomEventType.BoardStateChanged,
+            change => changes.Add($"{change.ChangeType} {change.Element.ID} {change.Element.IsBubble}"));
         game.DragCell(2, 2, 2, 4);
 
         Assert.Equal(["Created catfish True", "Removed pike False", "Removed pike False", "Merged catfish False"], changes);
+    }
+
+    [Fact]
+    public void A_long_press_is_no_tap_and_a_tap_elsewhere_starts_the_count_again()
+    {
+        using var game = Start((0, 0, "anvil"), (0, 1, "bun"));
+        game.TapCell(0, 0);
+        game.Press(game.Cell(0, 0));
+        game.RunFor(0.25);
+        game.Release(game.Cell(0, 0));
+        game.TapCell(0, 1);
+        game.TapCell(0, 0);
+        Assert.Equal(2, game.Board.BoardElements.Count);
+
+        game.TapCell(0, 0);
+        Assert.Equal(3, game.Board.BoardElements.Count);
+    }
+
+    [Fact]
+    public void A_booster_multiplies_the_cost_raises_the_drops_and_empties_a_fish_plate_sooner()
+    {
+        using var game = Start((0, 0, "fish_plate"));
+        User.Require<EnergyManager>().EnergyBoostMultiplier = 4;
+        var energy = User.Resources.Get(CurrencyType.Energy);
+        for (var drop = 0; drop < 3; drop++)
+            game.UseCell(0, 0);
+
+        Assert.Equal(energy - 12, User.Resources.Get(CurrencyType.Energy));
+        Assert.Equal(3, game.Board.BoardElements.Count);
+        Assert.All(game.Board.BoardElements.Values, fish => Assert.InRange(fish.Level, 3, 5));
+    }
+
+    [Fact]
+    public void Merged_generators_that_start_empty_take_over_both_charges()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((0, 0, "anvil"), (0, 1, "anvil")) with
+        {
+            Content = ContentFiles.Shipped.Patch(
+                "data/Merge/Items/forge/stone_forge.json", forge => forge["GeneratorSettings"]!["Charged"] = false),
+        });
+        ((GeneratorBoardElement)game.ElementAt(0, 0)!).AvailableToDrop = 2;
+        game.DragCell(0, 0, 0, 1);
+
+        var forge = Assert.Single(game.Board.Generators);
+        Assert.Equal(("stone_forge", 0, 22), (forge.ID, forge.AvailableToDrop, forge.ChargedCount));
     }
 
     [Fact]
@@ -130,7 +180,8 @@ public sealed class BoardActionTests
         Assert.True(game.Board.Cells[new(5, 5)].Selector.Active);
 
         void Undo() => Bus.Send(
-            CustomEventType.ChangeElementAction, new MergeElementActionMessage { Element = pike, ActionType = ElementActionType.UndoSell });
+            CustomEventType.ChangeElementAction,
+            new MergeElementActionMessage { Element = pike, ActionType = ElementActionType.UndoSell });
     }
 
     [Fact]

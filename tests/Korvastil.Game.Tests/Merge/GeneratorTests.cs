@@ -21,7 +21,8 @@ public sealed class GeneratorTests : IDisposable
     public void Time_away_recharges_it_and_is_counted_once(
         int available, int collected, int away, int thenAvailable, int thenCollected, float nextDropIn, float usableIn)
     {
-        var generator = Generator(new() { AvailableToDrop = available, ChargedCount = collected, StartChargingTime = Now - away });
+        var generator = Generator(
+            new() { AvailableToDrop = available, ChargedCount = collected, StartChargingTime = Now - away });
         generator.UpdateGenerator();
 
         Assert.Equal(

@@ -10,8 +10,8 @@ public sealed class MergeContentRuleTests
     [InlineData("Items/garden/herb_planter", "GeneratorSettings.DropCount", "0", "positive drop count")]
     [InlineData("Items/chests/timed_chest", "GeneratorSettings.Charged", "false", "must start charged")]
     [InlineData("Items/garden/herb_planter", "GeneratorSettings.GenerateItems[0][1]", "0.9", "percentages")]
-    [InlineData("Items/garden/herb_planter", "GeneratorSettings.GenerateItems[0][0]", "'Merge/Items/herbs/herb_tonic'", "first item")]
-    [InlineData("Items/chests/variant_chest", "GeneratorSettings.GenerateItems", "[['Merge/Items/specials/sundial', 100]]", "slots")]
+    [InlineData("Items/forge/anvil", "GeneratorSettings.GenerateItems[0][0]", "'Merge/Items/armour/iron_boot'", "first item")]
+    [InlineData("Items/chests/variant_chest", "GeneratorSettings.GenerateItems", "[['Merge/Items/fish/pike', 100]]", "slots")]
     [InlineData("Items/garden/herb_planter", "GeneratorSettings", "{ 'IsChest': true }", "Core/Chest/herb_planter")]
     [InlineData("Items/pantry/grand_larder", "GeneratorSettings.GenerateItems", "[]", "Nothing gives this item")]
     [InlineData("MainBoard", "BoardElementsData[0].MergeElement", "'Merge/Items/fish/sturgeon_king'", "last of its chain")]
@@ -20,7 +20,8 @@ public sealed class MergeContentRuleTests
     {
         var check = ContentCheck.OfGame() with
         {
-            Files = ContentFiles.Shipped.Patch($"data/Merge/{asset}.json", json => json.SelectToken(path)!.Replace(JToken.Parse(value))),
+            Files = ContentFiles.Shipped.Patch(
+                $"data/Merge/{asset}.json", json => json.SelectToken(path)!.Replace(JToken.Parse(value))),
             Rules = [new GeneratorsCanRun(), new ItemsAreComplete(), new ItemsCanBeObtained(), new StartLayoutIsPlayable()],
         };
 

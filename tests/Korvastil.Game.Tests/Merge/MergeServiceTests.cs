@@ -66,7 +66,8 @@ public sealed class MergeServiceTests
     [Fact]
     public void Only_a_generator_with_a_usable_better_one_may_be_given_up()
     {
-        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((0, 0, "anvil"), (0, 1, "~stone_forge"), (0, 2, "greenhouse")));
+        using var game = GameDriver.Start(
+            Saves.FreePlay.WithBoard((0, 0, "anvil"), (0, 1, "~stone_forge"), (0, 2, "greenhouse")));
         var anvil = (GeneratorBoardElement)game.ElementAt(0, 0)!;
         Assert.False(Merge.CanSellOrRemoveGenerator(anvil));
 
@@ -83,5 +84,6 @@ public sealed class MergeServiceTests
     }
 
     private static void Grant(string id) => Bus.Send(
-        CustomEventType.AddPoolItem, new AddItemToPoolMessage { Item = User.Require<ConfigsService>().GetMergeElementConfig(id) });
+        CustomEventType.AddPoolItem,
+        new AddItemToPoolMessage { Item = User.Require<ConfigsService>().GetMergeElementConfig(id) });
 }

@@ -94,5 +94,6 @@ internal static class BenchCommand
         return surface.Snapshot();
     }
 
-    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}={value:0.##}"));
+    private static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name}={value:0.##}"));
 }

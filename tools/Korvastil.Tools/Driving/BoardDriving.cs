@@ -27,7 +27,8 @@ public static class BoardDriving
 
         /// <summary>Where the items with this id stand that the player can use, in reading order.</summary>
         public List<GridPoint> CellsOf(string id) =>
-            [.. game.Board.BoardElements.Where(cell => cell.Value.ID == id && cell.Value.IsAvailable).Select(cell => cell.Key).Order()];
+            [.. from cell in game.Board.BoardElements where cell.Value.ID == id && cell.Value.IsAvailable
+                orderby cell.Key select cell.Key];
 
         /// <summary>One tap, once the cell can be reached and its item is at rest.</summary>
         public void TapCell(GridPoint point) => game.Click(game.ReachCell(point));
@@ -53,7 +54,7 @@ public static class BoardDriving
         public void WaitForBoardAtRest() =>
             game.WaitUntil(() => !game.Board.Cells.Values.Any(cell => cell.BoardElementPresenter is { IsBusy: true }));
 
-        /// <summary>Waits until the board is at rest, and fails unless each cell then shows the model's item, in its middle.</summary>
+        /// <summary>Waits until the board is at rest, and fails unless each cell then shows the model's item.</summary>
         public void VerifyBoard()
         {
             game.WaitForBoardAtRest();

@@ -47,12 +47,16 @@ public abstract class BoardActionBase : IDisposable
 
     protected static void SendHaptic(HapticType type) => Bus.Send(CustomEventType.Vibro, type);
 
+    /// <summary>The highest level of the item's chain that an order asks for, as the analytics events spell it.</summary>
+    protected static string OrderLevelOf(BoardElement element) => BoardOrders.GetMaxOrderLevelForElement(element.ID);
+
     protected static void SendBoardFull() => Bus.Send(CustomEventType.BoardFull);
 
     /// <summary>False also while the item has not been tapped often enough to act.</summary>
     protected bool TryGetClickedElement(BoardCellView cell, [NotNullWhen(true)] out BoardElement? element)
     {
-        element = cell.BoardElementPresenter?.GetModel().ClicksCount < RequiredClicksToActivate ? null : Board.ElementAt(cell.Point);
+        var taps = cell.BoardElementPresenter?.GetModel().ClicksCount;
+        element = taps < RequiredClicksToActivate ? null : Board.ElementAt(cell.Point);
         return element is not null;
     }
 
@@ -121,7 +125,7 @@ public abstract class BoardActionBase : IDisposable
     protected void ShowConfirmationPopup(ConfirmationPopupModel model) => Windows.Open(model);
 
     protected void ReportMerge(BoardElement result, string specItemName) =>
-        Analytics.Send(new AnalyticsEventMerge(result.ID, BoardTypeName, specItemName, BoardOrders.GetMaxOrderLevelForElement(result.ID)));
+        Analytics.Send(new AnalyticsEventMerge(result.ID, BoardTypeName, specItemName, OrderLevelOf(result)));
 
     /// <summary>When the balance is short, it opens the bank and answers false.</summary>
     protected static bool EnsureFunds(CurrencyType currency, int amount) =>

@@ -1,7 +1,9 @@
 using Korvastil.Game.Merge.Board;
+using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Confirmation;
 using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Merge.SpecialItems;
+using Korvastil.Game.UI.Popups;
 
 namespace Korvastil.Game.Merge.Actions;
 
@@ -12,7 +14,8 @@ public sealed class BoardActionConsumable : BoardActionBase
     private SpecialItemStrategyBase? _pendingStrategy;
     private GridPoint _pendingFromPoint;
 
-    public BoardActionConsumable() => Subscriptions.Listen<ConfirmationPopupMessage>(CustomEventType.ConfirmPopupAction, OnAnswer);
+    public BoardActionConsumable() =>
+        Subscriptions.Listen<ConfirmationPopupMessage>(CustomEventType.ConfirmPopupAction, OnAnswer);
 
     public override bool ProcessClick(BoardCellView cell) =>
         TryGetClickedElement(cell, out var element)
@@ -82,7 +85,9 @@ public sealed class BoardActionConsumable : BoardActionBase
 
     private void OnAnswer(ConfirmationPopupMessage answer)
     {
-        if (answer.PopupType is not (ConfirmationPopupType.Multiply or ConfirmationPopupType.Cut) || _pendingStrategy is not { } strategy)
+        if (answer.PopupType is not (ConfirmationPopupType.Multiply or ConfirmationPopupType.Cut))
+            return;
+        if (_pendingStrategy is not { } strategy)
             return;
         _pendingStrategy = null;
         if (!answer.Confirmed || !strategy.ApplyTo(_pendingFromPoint, answer.Point))

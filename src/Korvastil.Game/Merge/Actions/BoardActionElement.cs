@@ -2,6 +2,7 @@ using Korvastil.Game.Analytics;
 using Korvastil.Game.Merge.Board;
 using Korvastil.Game.Merge.Confirmation;
 using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.UI.Popups;
 
 namespace Korvastil.Game.Merge.Actions;
 
@@ -113,7 +114,7 @@ public sealed class BoardActionElement : BoardActionBase
         if (Board.ElementAt(point) is not { } element)
             return;
         if (element.IsBubble)
-            Analytics.Send(new AnalyticsEventPopBubble(element.ID, AgeOf(element), 0, BoardOrders.GetMaxOrderLevelForElement(element.ID), Rubies));
+            Analytics.Send(new AnalyticsEventPopBubble(element.ID, AgeOf(element), 0, OrderLevelOf(element), Rubies));
 
         BoardRequests.Remove(point);
         if (!element.IsBubble || Configs.MainBoardLevelConfig.BubbleBurstCoinReward is not { } reward)
@@ -149,7 +150,7 @@ public sealed class BoardActionElement : BoardActionBase
             return;
 
         _resources.Spent(price.CurrencyType, price.Amount, BuyBubbleSource);
-        Analytics.Send(new AnalyticsEventBuyBubble(bubble.ID, AgeOf(bubble), price.Amount, BoardOrders.GetMaxOrderLevelForElement(bubble.ID), Rubies));
+        Analytics.Send(new AnalyticsEventBuyBubble(bubble.ID, AgeOf(bubble), price.Amount, OrderLevelOf(bubble), Rubies));
         BoardRequests.Remove(point);
         var bought = BoardElementsFactory.CreateBoardElement(item, point);
         MergeService.UpdateProgress(item);

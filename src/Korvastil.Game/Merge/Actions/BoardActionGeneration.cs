@@ -40,7 +40,8 @@ public sealed class BoardActionGeneration : BoardActionBase
     }
 
     private static void SendBusy(GeneratorBoardElement generator, GameAnimationState state) =>
-        Bus.Send(CustomEventType.GeneratorBusy, new GeneratorBusyMessage { GeneratorPoint = generator.LogicPosition, State = state });
+        Bus.Send(CustomEventType.GeneratorBusy,
+            new GeneratorBusyMessage { GeneratorPoint = generator.LogicPosition, State = state });
 
     private void OnElementAction(MergeElementActionMessage message)
     {
@@ -100,7 +101,7 @@ public sealed class BoardActionGeneration : BoardActionBase
         SendCreateElement(element, generator.LogicPosition, freeCell);
         SendHaptic(HapticConfig.CreateElement);
         Analytics.Send(new AnalyticsEventGeneration(
-            generator.ID, item.ID, BoardTypeName, _energyManager.EnergyBoostMultiplier, BoardOrders.GetMaxOrderLevelForElement(item.ID)));
+            generator.ID, item.ID, BoardTypeName, _energyManager.EnergyBoostMultiplier, OrderLevelOf(element)));
     }
 
     private bool HasReachedDropLimit(GeneratorBoardElement generator) =>

@@ -54,7 +54,8 @@ public sealed class BoardActionMerge : BoardActionBase
     }
 
     private static bool IsSpecialItem(BoardElement element) =>
-        element is { IsBubble: false, MergeElementConfig.Consumable.Target: ConsumableType.Splitter or ConsumableType.RainbowGem };
+        !element.IsBubble
+        && element.MergeElementConfig.Consumable?.Target is ConsumableType.Splitter or ConsumableType.RainbowGem;
 
     private static void CarryChargeOver(BoardElement dragged, BoardElement target, BoardElement result)
     {
@@ -95,7 +96,8 @@ public sealed class BoardActionMerge : BoardActionBase
             covered.IsBlocked = false;
             if (covered.HasUnpaidExtraItem)
                 Bus.Send(CustomEventType.GiveLockedStateExtraItem, new LockedStateExtraItemMessage { Element = covered });
-            Bus.Send(CustomEventType.UpdateElementLockState, new UpdateElementLockStateMessage { Point = point, Element = covered });
+            Bus.Send(CustomEventType.UpdateElementLockState,
+                new UpdateElementLockStateMessage { Point = point, Element = covered });
         }
     }
 
@@ -108,14 +110,16 @@ public sealed class BoardActionMerge : BoardActionBase
             return;
 
         var lifetime = Configs.MainBoardLevelConfig.BubbleLifetimeSeconds;
-        SendCreateElement(BoardElementsFactory.CreateBubbleElement(result.MergeElementConfig, cell, lifetime), result.LogicPosition, cell);
+        var bubble = BoardElementsFactory.CreateBubbleElement(result.MergeElementConfig, cell, lifetime);
+        SendCreateElement(bubble, result.LogicPosition, cell);
     }
 
     private void ReplacePair(BoardElement dragged, BoardElement result)
     {
         BoardRequests.Remove(dragged.LogicPosition);
         BoardRequests.Remove(result.LogicPosition);
-        Bus.Send(CustomEventType.MergeElements, new MergeElementsMessage { FromPoint = dragged.LogicPosition, NewElement = result });
+        Bus.Send(CustomEventType.MergeElements,
+            new MergeElementsMessage { FromPoint = dragged.LogicPosition, NewElement = result });
         SendHaptic(HapticConfig.MergeElements);
         ReportMerge(result, _strategyRegistry.For(dragged)?.SpecItemName ?? "");
     }

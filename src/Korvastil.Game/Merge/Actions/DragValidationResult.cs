@@ -19,7 +19,8 @@ public enum DragOutcome
     Cancel = 3,
 }
 
-public readonly record struct DragValidationResult(DragOutcome Outcome, BoardCellView? ToCell = null, BoardElement? TargetElement = null)
+public readonly record struct DragValidationResult(
+    DragOutcome Outcome, BoardCellView? ToCell = null, BoardElement? TargetElement = null)
 {
     public bool IsValid => Outcome == DragOutcome.ProcessFurther;
 

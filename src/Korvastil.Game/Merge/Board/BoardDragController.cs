@@ -34,7 +34,9 @@ public sealed class BoardDragController : InitializableMonoBehaviour, IPointerDo
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (pointer.Hit?.Get<BoardCellView>() is not { BoardElementPresenter: { LockState: not ElementLockState.Full } item } cell)
+        if (pointer.Hit?.Get<BoardCellView>() is not { BoardElementPresenter: { } item } cell)
+            return;
+        if (item.LockState == ElementLockState.Full)
             return;
         if (_activePointer != pointer && _activePointer?.PressTarget is not null)
             return;
@@ -100,7 +102,9 @@ public sealed class BoardDragController : InitializableMonoBehaviour, IPointerDo
 
     private void TryStartDrag(PointerEvent pointer)
     {
-        if (pointer != _activePointer || IsDragging || !CanDragElement || _pressedCell is not { BoardElementPresenter: { } item } cell)
+        if (pointer != _activePointer || IsDragging || !CanDragElement)
+            return;
+        if (_pressedCell is not { BoardElementPresenter: { } item } cell)
             return;
 
         // An item that was still in motion at the press is taken where it has come to rest.

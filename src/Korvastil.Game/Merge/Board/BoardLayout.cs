@@ -14,7 +14,8 @@ public static class BoardLayout
     /// <summary>Leaves the top of the screen to the counters, its left to the orders and its right to the info panel.</summary>
     private static readonly Rect Area = Rect.FromCenter(new Vector2(0, -68), new Vector2(9, 7) * CellSize);
 
-    private static readonly FlightTrailSettings Trail = new() { LagSeconds = 0.14f, ThicknessInCells = 0.36f, NoseInCells = 0.18f };
+    private static readonly FlightTrailSettings Trail =
+        new() { LagSeconds = 0.14f, ThicknessInCells = 0.36f, NoseInCells = 0.18f };
 
     public static Node Board()
     {

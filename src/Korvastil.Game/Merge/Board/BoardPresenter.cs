@@ -54,7 +54,8 @@ public sealed partial class BoardPresenter : Presenter<BoardView, BoardModel>
     }
 
     private static void Announce(BoardStateChangeType change, BoardElement element, GridPoint point) => Bus.Send(
-        CustomEventType.BoardStateChanged, new BoardStateChangedMessage { ChangeType = change, Element = element, Point = point });
+        CustomEventType.BoardStateChanged,
+        new BoardStateChangedMessage { ChangeType = change, Element = element, Point = point });
 
     private static void Clear(BoardCellView cell)
     {
@@ -190,7 +191,8 @@ public sealed partial class BoardPresenter : Presenter<BoardView, BoardModel>
             return;
 
         var item = cell.BoardElementPresenter;
-        var id = item is { LockState: ElementLockState.Free } && Model.ElementAt(point) is { IsBubble: false } element ? element.ID : null;
+        var element = Model.ElementAt(point);
+        var id = item is { LockState: ElementLockState.Free } && element is { IsBubble: false } ? element.ID : null;
         cell.ToggleOrderReadyBack(id is not null && BoardOrders.HasCompletableOrderWithElement(id));
         item?.GetView().OnOrderProgressUpdated(id is not null && BoardOrders.HasAnyMetRequirementForElement(id));
     }

@@ -1,9 +1,10 @@
+using Korvastil.Engine.Animation.Keyframes;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Elements;
 
 namespace Korvastil.Game.Merge.Board;
 
-/// <summary>Runs the generators' timers and the bubbles' lives, and keeps the list of generators in step with the board.</summary>
+/// <summary>Runs the generators' timers and the bubbles' lives, and keeps the list of generators up to date.</summary>
 public sealed class BoardTimers : IDisposable
 {
     // A gap this long is a sleep or a changed clock rather than a slow frame.
@@ -26,7 +27,7 @@ public sealed class BoardTimers : IDisposable
         _subscriptions.Listen<MergeElementsMessage>(CustomEventType.MergeElements, message => Track(message.NewElement));
         _subscriptions.Listen<RemoveMergeElementMessage>(CustomEventType.RemoveElement, OnRemove);
         _subscriptions.Listen<SkipTimeMessage>(CustomEventType.SkipTime, OnSkipTime);
-        _subscriptions.Listen<MergeElementSelectedMessage>(CustomEventType.SelectElement, message => _selectedPoint = message.Point);
+        _subscriptions.Listen<MergeElementSelectedMessage>(CustomEventType.SelectElement, it => _selectedPoint = it.Point);
         _subscriptions.Listen(CustomEventType.ResetElementSelection, ForgetSelection);
     }
 

@@ -2,7 +2,7 @@ using Korvastil.Game.Merge.Actions;
 
 namespace Korvastil.Game.Merge.Board;
 
-/// <summary>Runs the board scene: builds the board, ticks its timers, and offers every tap and drop to the chain of actions.</summary>
+/// <summary>Runs the board scene: builds the board, ticks its timers, and offers taps and drops to the actions.</summary>
 public sealed class MergeBoardManager : Component, ITickable
 {
     private readonly List<BoardActionBase> _actionProcessors = [];

@@ -4,7 +4,7 @@ public sealed class ElementGeneratorSettings
 {
     private const float SecondsPerMinute = 60;
 
-    /// <summary>The items that a full charge holds.</summary>
+    /// <summary>The items that a full charge holds. On a generator's first part, any above 0 has the bank offer it.</summary>
     public int DropCount { get; init; }
 
     /// <summary>Minutes to refill a full charge.</summary>

@@ -25,7 +25,7 @@ public sealed class ItemFlyAnimationController : GameAnimationControllerBase
 
     public Ease MoveEase { get; init; } = Ease.OutCubic;
 
-    /// <summary>Flies between two world positions, on top of <paramref name="flyParent"/>. The caller then puts it in its cell.</summary>
+    /// <summary>Flies between two world positions, on top of a parent. The caller must then put it in its cell.</summary>
     public async FrameTask PlayFly(Node flyParent, Vector2 cellSize, Vector2 fromPosition, Vector2 toPosition)
     {
         var item = Target;

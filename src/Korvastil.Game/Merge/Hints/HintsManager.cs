@@ -78,7 +78,8 @@ public sealed class HintsManager : InitializableMonoBehaviour, ITickable
         {
             foreach (var column in _randomWidth)
             {
-                if (board.ElementAt(new GridPoint(row, column)) is not { IsBubble: false } item || item.GetNextInProgress() is null)
+                var item = board.ElementAt(new GridPoint(row, column));
+                if (item is not { IsBubble: false } || item.GetNextInProgress() is null)
                     continue;
                 if (!_firstOccurrence.TryAdd(item.MergeElementConfig, item)
                     && TryHint(board, _firstOccurrence[item.MergeElementConfig], item))

@@ -1,10 +1,12 @@
+using Korvastil.Game.Core.Presentation;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Merge.Elements;
 
 namespace Korvastil.Game.Merge.ItemViews;
 
 /// <summary>Shows a generator or a chest, with its timer and its energy mark.</summary>
-public sealed class BoardElementGeneratorPresenter : BoardElementPresenterBase<BoardElementGeneratorView, BoardElementGeneratorModel>
+public sealed class BoardElementGeneratorPresenter
+    : BoardElementPresenterBase<BoardElementGeneratorView, BoardElementGeneratorModel>
 {
     private GeneratorBoardElement? _element;
 

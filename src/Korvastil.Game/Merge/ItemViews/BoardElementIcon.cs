@@ -8,6 +8,7 @@ public sealed class BoardElementIcon : Component
     public static BoardElementIcon Create(Sprite sprite)
     {
         var node = new Node("Icon").Stretched();
-        return node.Attach(new BoardElementIcon { Image = node.Attach(new Image { Sprite = sprite, Fit = ImageFit.KeepAspect }) });
+        var image = node.Attach(new Image { Sprite = sprite, Fit = ImageFit.KeepAspect });
+        return node.Attach(new BoardElementIcon { Image = image });
     }
 }

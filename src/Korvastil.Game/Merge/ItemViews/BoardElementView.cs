@@ -72,7 +72,9 @@ public class BoardElementView : View, IBoardElementView
     public void SetLifted(bool isLifted)
     {
         _dragCanvas?.Destroy();
-        _dragCanvas = isLifted ? Node.Attach(new Canvas { OverrideSorting = true, SortingOrder = SortingOrders.DraggedItem }) : null;
+        _dragCanvas = isLifted
+            ? Node.Attach(new Canvas { OverrideSorting = true, SortingOrder = SortingOrders.DraggedItem })
+            : null;
         _lift.Set(Parts.Body.TweenScale(new Vector2(isLifted ? LiftedScale : 1), LiftSeconds));
     }
 

@@ -6,7 +6,7 @@ namespace Korvastil.Game.Merge.ItemViews;
 
 public sealed class BoardElementVisualFactory(MergeVisualSettings settings)
 {
-    /// <summary>A presenter whose view is not in the scene yet. It ends with <see cref="IBoardElementPresenter.Remove"/>.</summary>
+    /// <summary>Its view is not in the scene yet. It ends with <see cref="IBoardElementPresenter.Remove"/>.</summary>
     public IBoardElementPresenter CreateBoardElement(BoardElement element) => element.Type switch
     {
         ElementType.Regular => Present(new BoardElementPresenter(), element),

@@ -117,7 +117,7 @@ public static class ElementViewLayout
             },
             new MergeItemHintController(),
             new SquashAnimationController { TriggerState = GameAnimationState.Spawn },
-            new PunchScaleAnimationController { TriggerState = GameAnimationState.Tap, PunchScale = 0.12f, PunchDuration = 0.22f },
+            Wobble(GameAnimationState.Tap, 0.12f, seconds: 0.22f, swingsPerSecond: 1),
             Effect(GameAnimationState.Highlight, "hint"),
             Effect(GameAnimationState.Open, "uncover"),
             Effect(GameAnimationState.TimerSkip, "refresh"),

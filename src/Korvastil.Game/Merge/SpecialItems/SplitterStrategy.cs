@@ -29,7 +29,9 @@ public sealed class SplitterStrategy : SpecialItemStrategyBase
 
     public override bool ApplyTo(GridPoint itemPoint, GridPoint targetPoint)
     {
-        if (Board.ElementAt(itemPoint) is not { } splitter || Board.ElementAt(targetPoint)?.GetPreviousInProgress() is not { } half)
+        if (Board.ElementAt(itemPoint) is not { } splitter)
+            return false;
+        if (Board.ElementAt(targetPoint)?.GetPreviousInProgress() is not { } half)
             return false;
 
         BoardRequests.ResetPosition(itemPoint);
@@ -45,7 +47,8 @@ public sealed class SplitterStrategy : SpecialItemStrategyBase
             BoardRequests.Remove(itemPoint);
         Produce(half, itemPoint, targetPoint);
         Produce(half, itemPoint, freeCell);
-        Analytics.Send(new AnalyticsEventUseSickle(half.ID, BoardOrders.GetMaxOrderLevelForElement(half.ID), splitter.UsagesRemaining));
+        var hasOrder = BoardOrders.GetMaxOrderLevelForElement(half.ID);
+        Analytics.Send(new AnalyticsEventUseSickle(half.ID, hasOrder, splitter.UsagesRemaining));
         return true;
     }
 }

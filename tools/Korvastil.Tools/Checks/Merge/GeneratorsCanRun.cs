@@ -25,7 +25,7 @@ public sealed class GeneratorsCanRun : IContentRule
         if (item.Type == ElementType.VariantChest)
         {
             if (settings.GenerateItems.Count != GeneratedItemsSelectionModel.SlotCount)
-                yield return $"A variant chest needs as many items as the selector has slots: {GeneratedItemsSelectionModel.SlotCount}.";
+                yield return $"A variant chest must fill the selector's {GeneratedItemsSelectionModel.SlotCount} slots.";
             yield break;
         }
 

@@ -1,4 +1,5 @@
 using Korvastil.Engine.Assets;
+using Korvastil.Game.Economy;
 using Korvastil.Game.Merge.Catalog;
 
 namespace Korvastil.Tools.Checks.Merge;
@@ -23,7 +24,7 @@ public sealed class ItemsAreComplete : IContentRule
             if (item.CommonSettings is { IsConsumable: true, ConsumableSettings: null })
                 yield return place.Fault("A consumable needs its settings.");
             if (content.All<MergeLevelConfig>().All(level => level.Value.GetMergeElementConfig(item.ID) is null))
-                yield return place.Fault("The board lists this item neither in a chain nor as a single one, so a save would lose it.");
+                yield return place.Fault("The board lists this item neither in a chain nor singly, so a save would lose it.");
         }
     }
 

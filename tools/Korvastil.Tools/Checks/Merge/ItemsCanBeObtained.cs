@@ -19,7 +19,8 @@ public sealed class ItemsCanBeObtained : IContentRule
 
     // The events name these in tables of their own.
     private static bool ComesFromALiveEvent(MergeElementConfig item) =>
-        item.Consumable?.Target == ConsumableType.EventDropItem || item.ID.StartsWith(StickerPackPrefix, StringComparison.Ordinal);
+        item.Consumable?.Target == ConsumableType.EventDropItem
+        || item.ID.StartsWith(StickerPackPrefix, StringComparison.Ordinal);
 
     private static HashSet<MergeElementConfig> Reach(MergeLevelConfig level, LoadedContent content)
     {
