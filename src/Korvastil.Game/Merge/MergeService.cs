@@ -1,6 +1,5 @@
 using Korvastil.Game.Analytics;
 using Korvastil.Game.Core.Conditions;
-using Korvastil.Game.Core.Presentation;
 using Korvastil.Game.Core.Tools;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Elements;

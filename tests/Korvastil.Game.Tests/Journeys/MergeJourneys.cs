@@ -4,7 +4,6 @@ using Korvastil.Game.Merge;
 using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Merge.ItemViews;
 using Korvastil.Game.UI.Animations;
-using Korvastil.Tools.Driving;
 
 namespace Korvastil.Game.Tests.Journeys;
 

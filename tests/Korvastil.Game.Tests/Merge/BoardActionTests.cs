@@ -5,8 +5,6 @@ using Korvastil.Game.Merge.Confirmation;
 using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Merge.SpecialItems;
 using Korvastil.Game.Tutorials;
-using Korvastil.Game.UI.Popups;
-using Korvastil.Tools.Driving;
 
 namespace Korvastil.Game.Tests.Merge;
 

@@ -1,9 +1,7 @@
 using Korvastil.Game.Merge.Board;
-using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Confirmation;
 using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Merge.SpecialItems;
-using Korvastil.Game.UI.Popups;
 
 namespace Korvastil.Game.Merge.Actions;
 

@@ -2,7 +2,6 @@ using Korvastil.Game.Analytics;
 using Korvastil.Game.Merge.Board;
 using Korvastil.Game.Merge.Confirmation;
 using Korvastil.Game.Merge.Elements;
-using Korvastil.Game.UI.Popups;
 
 namespace Korvastil.Game.Merge.Actions;
 

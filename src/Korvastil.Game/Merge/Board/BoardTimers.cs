@@ -1,4 +1,3 @@
-using Korvastil.Engine.Animation.Keyframes;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Elements;
 

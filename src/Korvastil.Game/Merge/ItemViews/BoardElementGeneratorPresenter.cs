@@ -1,4 +1,3 @@
-using Korvastil.Game.Core.Presentation;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Merge.Elements;
 

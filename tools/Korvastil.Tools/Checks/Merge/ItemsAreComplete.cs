@@ -1,5 +1,4 @@
 using Korvastil.Engine.Assets;
-using Korvastil.Game.Economy;
 using Korvastil.Game.Merge.Catalog;
 
 namespace Korvastil.Tools.Checks.Merge;
