@@ -2,7 +2,6 @@ using Korvastil.Engine.Device;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Elements;
-using Korvastil.Tools.Driving;
 
 namespace Korvastil.Game.Tests.Merge;
 

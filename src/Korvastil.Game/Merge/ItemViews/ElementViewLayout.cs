@@ -45,10 +45,10 @@ public static class ElementViewLayout
     }
 
     [NamedTemplate("Merge/RewardBadge")]
-    public static Node RewardBadge() => Kit.Icon("board/timer-disc", 72).Node
+    public static Node RewardBadge() => Kit.Icon("board/badge-plate", 92).Node
         .Add(
-            Kit.Icon(null, 56).As(out var icon),
-            Kit.Number(Kit.SmallestFontSize).Sized(80, 44).At(0, -34).As(out var amount))
+            Kit.Icon(null, 68).As(out var icon),
+            Kit.Number(Kit.SmallestFontSize).Sized(80, 44).At(0, -40).As(out var amount))
         .With(new LockedElementExtraItem { ItemIcon = icon, ItemAmount = amount });
 
     [NamedTemplate("Merge/FlightTrail")]
