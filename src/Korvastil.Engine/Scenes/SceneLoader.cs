@@ -13,6 +13,13 @@ public enum SceneLoadMode
 /// <summary>Loads and unloads scenes by name. Operations take frames and finish at a frame's start, in the order they began.</summary>
 public static class SceneLoader
 {
+    /// <summary>Raised for each scene that is loaded, after its nodes have woken and before they start.</summary>
+    public static event Action<Scene> Loaded
+    {
+        add => Stack.Loaded += value;
+        remove => Stack.Loaded -= value;
+    }
+
     private static SceneStack Stack => App.State<SceneStack>();
 
     /// <summary>Makes a scene known, replacing any of that name.</summary>

@@ -5,6 +5,8 @@ internal sealed class SceneStack
 {
     private readonly List<SceneOperation> _operations = [];
 
+    public event Action<Scene>? Loaded;
+
     public Dictionary<string, SceneLayout> Layouts { get; } = [];
 
     public List<Scene> Scenes { get; } = [new("Persistent")];
@@ -37,6 +39,7 @@ internal sealed class SceneStack
         Scenes.Add(scene);
         Active ??= scene;
         scene.Populate(roots);
+        Loaded?.Invoke(scene);
         return scene;
     }
 

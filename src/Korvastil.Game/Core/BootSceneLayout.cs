@@ -1,6 +1,7 @@
 using Korvastil.Game.Analytics;
 using Korvastil.Game.Analytics.Amplitude;
 using Korvastil.Game.Analytics.Firebase;
+using Korvastil.Game.Events;
 using Korvastil.Game.UI.Animations;
 using Korvastil.Game.UI.Audio;
 
@@ -16,7 +17,8 @@ public static class BootSceneLayout
             new Tickable(),
             new TimerCoroutineRunner(),
             new SoundManager(),
-            new AnalyticsService(new LocalAmplitudeClient(), new LocalFirebaseClient())),
+            new AnalyticsService(new LocalAmplitudeClient(), new LocalFirebaseClient()),
+            new EventCenter { EventsConfig = Assets.Find<EventsConfig>(EventsConfig.Path) }),
         Kit.Camera(),
         Kit.Screen("Boot", SortingOrders.Scene).Holding(
             Kit.Backdrop("backgrounds/boot"),

@@ -8,6 +8,7 @@ using Korvastil.Game.Core.Tools;
 using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
+using Korvastil.Game.Events;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Locations;
 using Korvastil.Game.Locations.Questing;
@@ -140,6 +141,7 @@ public sealed partial class User : Component
         Register(new StateMachineScene());
         Register(new LocationProgressService());
         Register(new ActiveQuestPriceTracker());
+        Register(Node.Require<EventCenter>());
     }
 
     private void RegisterSound()

@@ -1,4 +1,5 @@
 using Korvastil.Game.Core.States;
+using Korvastil.Game.Events;
 using Korvastil.Game.Hud.Buttons;
 using Korvastil.Game.Locations.Questing;
 
@@ -30,6 +31,7 @@ public sealed class Overlay : Component
         _quests?.OnQuestActivatedFirst += OnQuestChanged;
         _quests?.OnQuestActivated += OnQuestChanged;
         _quests?.OnQuestCompleted += OnQuestChanged;
+        User.Get<EventCenter>()?.Check();
     }
 
     protected override void OnDestroy()

@@ -1,5 +1,6 @@
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
+using Korvastil.Game.Events;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Tutorials;
 
@@ -8,6 +9,7 @@ namespace Korvastil.Game.Core.Conditions;
 /// <summary>A test of the game's state, written in content. Each leaf lives with the feature that it asks.</summary>
 [ContentType("group", typeof(ConditionGroup))]
 [ContentType("energyPurchasesToday", typeof(EnergyPurchasesTodayCondition))]
+[ContentType("eventStarted", typeof(EventStartedCondition))]
 [ContentType("nonOfferIAPSpend", typeof(NonOfferIAPSpendCondition))]
 [ContentType("offerPurchased", typeof(OfferPurchasedCondition))]
 [ContentType("playerLevel", typeof(PlayerLevelCondition))]

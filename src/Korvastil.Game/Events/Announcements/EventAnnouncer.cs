@@ -42,7 +42,7 @@ public sealed class EventAnnouncer(ConditionNode? condition)
     /// <summary>Call it every frame. True when a request was opened or dropped.</summary>
     public bool Update()
     {
-        _quietFor = _waiting.Count > 0 && IsQuiet ? _quietFor + Time.UnscaledDelta : 0;
+        _quietFor = _waiting.Count > 0 && IsQuiet ? _quietFor + Time.RealDelta : 0;
         if (_quietFor < QuietSeconds)
             return false;
 
