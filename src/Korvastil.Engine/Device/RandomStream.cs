@@ -25,6 +25,9 @@ public sealed class RandomStream(long seed)
     /// <summary>A new stream, seeded from this one and independent of it from then on.</summary>
     public RandomStream Fork() => new((long)NextBits());
 
+    /// <summary>Any one of a list that isn't empty, each as likely as another.</summary>
+    public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
     internal ulong NextBits()
     {
         var bits = _state += 0x9E3779B97F4A7C15;

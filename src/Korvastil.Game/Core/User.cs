@@ -13,6 +13,8 @@ using Korvastil.Game.Hud;
 using Korvastil.Game.Locations;
 using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Merge;
+using Korvastil.Game.Orders;
+using Korvastil.Game.Orders.RaveReview;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
@@ -116,6 +118,8 @@ public sealed partial class User : Component
         Register(new TimerService());
         Register(new MetaUI());
         Register(new MergeService());
+        Register(new OrdersService());
+        Register(new RaveReviewService());
 
         Register(new HapticService());
         Register(new ConditionService());

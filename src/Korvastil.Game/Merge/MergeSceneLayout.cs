@@ -2,6 +2,8 @@ using Korvastil.Game.Core.Tools;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Merge.Board;
 using Korvastil.Game.Merge.Hints;
+using Korvastil.Game.Orders.Cards;
+using Korvastil.Game.Orders.RaveReview;
 
 namespace Korvastil.Game.Merge;
 
@@ -17,15 +19,23 @@ public static class MergeSceneLayout
         var camera = Kit.Camera().With(new ScreenAlignedCamera()).Holding(new Node("Room").With(
             new SpriteRenderer { SortingOrder = RoomOrder }, new SceneCaptureSetter { Softening = RoomSoftening }));
         var hints = new HintsManager();
+        var strip = OrderCardLayouts.Strip(out var orderCards);
+        var raveRewards = new RaveReviewRewardsController();
 
         // The board has a canvas to itself: a drop on anything outside that canvas is not a drop on a cell.
         var board = Kit.Screen("Board", SortingOrders.Board);
-        var manager = new MergeBoardManager { GameBoardParent = board, Camera = camera, InitializableControllers = [hints] };
+        var manager = new MergeBoardManager
+        {
+            GameBoardParent = board,
+            Camera = camera,
+            InitializableControllers = [hints, orderCards, raveRewards],
+        };
         return
         [
             camera,
             Kit.Screen("Kitchen", SortingOrders.Scene, CanvasMode.Camera).Holding(Kit.Backdrop("backgrounds/kitchen")),
-            board.With(manager, hints),
+            board.With(manager, hints, raveRewards),
+            strip,
             HudLayout.Create(HUDState.Core),
             WindowLayersLayout.Create(),
         ];

@@ -32,3 +32,21 @@ public sealed class TutorialTargetPointsMessage
     /// <summary>In canvas units.</summary>
     public float BubbleBelowTargetOffset { get; init; }
 }
+
+/// <summary>While a lesson holds the lock, the orders stand still and open no item's info.</summary>
+public sealed class TutorialLockMessage
+{
+    public bool Locked { get; init; }
+}
+
+/// <summary>Asks where an order's card is, in screen pixels. The strip fills in the answer during the dispatch.</summary>
+public sealed class TutorialServeTargetRequestMessage
+{
+    public string? OrderId { get; init; }
+
+    public bool Found { get; set; }
+
+    public Vector2 ServePosition { get; set; }
+
+    public Vector2 ViewPosition { get; set; }
+}

@@ -8,6 +8,9 @@ using Korvastil.Game.Merge.ElementInfo;
 using Korvastil.Game.Merge.Hints;
 using Korvastil.Game.Merge.ItemViews;
 using Korvastil.Game.Merge.Stash;
+using Korvastil.Game.Orders;
+using Korvastil.Game.Orders.ExtraDrops;
+using Korvastil.Game.Orders.RaveReview;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
@@ -29,6 +32,12 @@ public sealed class ConfigsContainer : Asset
     public required EnergyBoostersConfig EnergyBoostersConfig { get; init; }
 
     public required InventoryConfig InventoryConfig { get; init; }
+
+    public required OrdersConfig OrdersConfig { get; init; }
+
+    public required ExtraDropsConfig ExtraDropsConfig { get; init; }
+
+    public required RaveReviewConfig RaveReviewConfig { get; init; }
 
     public required ElementInfoConfig MergeElementInfoConfig { get; init; }
 

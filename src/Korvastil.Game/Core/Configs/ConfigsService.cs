@@ -8,6 +8,9 @@ using Korvastil.Game.Merge.ElementInfo;
 using Korvastil.Game.Merge.Hints;
 using Korvastil.Game.Merge.ItemViews;
 using Korvastil.Game.Merge.Stash;
+using Korvastil.Game.Orders;
+using Korvastil.Game.Orders.ExtraDrops;
+using Korvastil.Game.Orders.RaveReview;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
@@ -37,6 +40,12 @@ public sealed class ConfigsService : IInitializable
     public EnergyBoostersConfig EnergyBoostersConfig => Container.EnergyBoostersConfig;
 
     public InventoryConfig InventoryConfig => Container.InventoryConfig;
+
+    public OrdersConfig OrdersConfig => Container.OrdersConfig;
+
+    public ExtraDropsConfig ExtraDropsConfig => Container.ExtraDropsConfig;
+
+    public RaveReviewConfig RaveReviewConfig => Container.RaveReviewConfig;
 
     public ElementInfoConfig MergeElementInfoConfig => Container.MergeElementInfoConfig;
 

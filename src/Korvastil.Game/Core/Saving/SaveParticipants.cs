@@ -3,6 +3,8 @@ using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Merge;
+using Korvastil.Game.Orders;
+using Korvastil.Game.Orders.RaveReview;
 using Korvastil.Game.Progression.Settings;
 using Korvastil.Game.Rooms.Inventory;
 using Korvastil.Game.Rooms.Placement;
@@ -23,6 +25,8 @@ internal static class SaveParticipants
             User.Get<EnergyManager>(),
             User.Get<EconomicManager>(),
             User.Get<MergeService>(),
+            User.Get<OrdersService>(),
+            User.Get<RaveReviewService>(),
             User.Get<StateMachineScene>(),
             User.Get<BankService>(),
             User.Get<OffersService>(),

@@ -5,6 +5,7 @@ using Korvastil.Game.Merge.Board;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Confirmation;
 using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Orders;
 using Korvastil.Game.UI.Haptics;
 
 namespace Korvastil.Game.Merge.Actions;
@@ -48,7 +49,7 @@ public abstract class BoardActionBase : IDisposable
     protected static void SendHaptic(HapticType type) => Bus.Send(CustomEventType.Vibro, type);
 
     /// <summary>The highest level of the item's chain that an order asks for, as the analytics events spell it.</summary>
-    protected static string OrderLevelOf(BoardElement element) => BoardOrders.GetMaxOrderLevelForElement(element.ID);
+    protected static string OrderLevelOf(BoardElement element) => User.Require<OrdersService>().GetMaxOrderLevelForElement(element.ID);
 
     protected static void SendBoardFull() => Bus.Send(CustomEventType.BoardFull);
 

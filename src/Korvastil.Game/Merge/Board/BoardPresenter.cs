@@ -2,6 +2,7 @@ using Korvastil.Game.Core.Presentation;
 using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Merge.Hints;
 using Korvastil.Game.Merge.ItemViews;
+using Korvastil.Game.Orders;
 using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Merge.Board;
@@ -10,6 +11,7 @@ namespace Korvastil.Game.Merge.Board;
 public sealed partial class BoardPresenter : Presenter<BoardView, BoardModel>
 {
     private readonly BoardElementVisualFactory _elementsVisualFactory = new(Visuals);
+    private readonly OrdersService _orders = User.Require<OrdersService>();
     private readonly GeneratorHintSelector _generatorHintSelector = new();
 
     public BoardDragController DragController => View.DragController;
@@ -44,6 +46,8 @@ public sealed partial class BoardPresenter : Presenter<BoardView, BoardModel>
         Subscriptions.Listen<ShowGeneratorHintMessage>(CustomEventType.ShowGeneratorHint, OnShowGeneratorHint);
         Subscriptions.Listen<BoardStateChangedMessage>(CustomEventType.BoardStateChanged, _ => RefreshOrderHighlights());
         Subscriptions.Listen(CustomEventType.ActiveOrdersAdded, RefreshOrderHighlights);
+        Subscriptions.Listen<CompleteOrderMessage>(CustomEventType.CompleteOrder, _ => RefreshOrderHighlights());
+        Subscriptions.Listen<ExtraDropsChangedMessage>(CustomEventType.ExtraDropsChanged, _ => RefreshOrderHighlights());
     }
 
     protected override void OnDispose()
@@ -193,7 +197,7 @@ public sealed partial class BoardPresenter : Presenter<BoardView, BoardModel>
         var item = cell.BoardElementPresenter;
         var element = Model.ElementAt(point);
         var id = item is { LockState: ElementLockState.Free } && element is { IsBubble: false } ? element.ID : null;
-        cell.ToggleOrderReadyBack(id is not null && BoardOrders.HasCompletableOrderWithElement(id));
-        item?.GetView().OnOrderProgressUpdated(id is not null && BoardOrders.HasAnyMetRequirementForElement(id));
+        cell.ToggleOrderReadyBack(id is not null && _orders.HasCompletableOrderWithElement(id));
+        item?.GetView().OnOrderProgressUpdated(id is not null && _orders.HasAnyMetRequirementForElement(id));
     }
 }

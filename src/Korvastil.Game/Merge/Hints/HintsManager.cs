@@ -2,6 +2,7 @@ using Korvastil.Game.Core.Tools;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Merge.ItemViews;
+using Korvastil.Game.Orders;
 using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Merge.Hints;
@@ -51,7 +52,7 @@ public sealed class HintsManager : InitializableMonoBehaviour, ITickable
 
     // Merging would take away what an order is waiting for.
     private static bool IsHeldBackByOrders(BoardElement element) =>
-        BoardOrders.GetRequiredElementAmount(element.ID) is > 0 and var required
+        User.Require<OrdersService>().GetRequiredElementAmount(element.ID) is > 0 and var required
         && Merge.GetBoardElementCount(element.ID) < required + ELEMENTS_PER_MERGE;
 
     private void OnActivateHints(ActivateHintsMessage message)

@@ -30,7 +30,7 @@ public sealed class RainbowGemStrategy : SpecialItemStrategyBase
         BoardRequests.Remove(targetPoint);
         BoardRequests.Remove(itemPoint);
         Produce(next, itemPoint, targetPoint);
-        Analytics.Send(new AnalyticsEventUseStaff(next.ID, BoardOrders.GetMaxOrderLevelForElement(next.ID), 0));
+        Analytics.Send(new AnalyticsEventUseStaff(next.ID, OrderLevelOf(next.ID), 0));
         return true;
     }
 }

@@ -1,6 +1,7 @@
 using Korvastil.Game.Analytics;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Orders;
 
 namespace Korvastil.Game.Merge.SpecialItems;
 
@@ -33,6 +34,8 @@ public abstract class SpecialItemStrategyBase
 
     /// <summary>What the target would become.</summary>
     public virtual MergeElementConfig? GetDragResultPreview(BoardElement target) => null;
+
+    protected static string OrderLevelOf(string id) => User.Require<OrdersService>().GetMaxOrderLevelForElement(id);
 
     /// <summary>Whether a tool may touch the item at all.</summary>
     protected static bool IsWorkable(BoardElement target) =>

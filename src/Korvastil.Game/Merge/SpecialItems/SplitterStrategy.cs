@@ -47,7 +47,7 @@ public sealed class SplitterStrategy : SpecialItemStrategyBase
             BoardRequests.Remove(itemPoint);
         Produce(half, itemPoint, targetPoint);
         Produce(half, itemPoint, freeCell);
-        var hasOrder = BoardOrders.GetMaxOrderLevelForElement(half.ID);
+        var hasOrder = OrderLevelOf(half.ID);
         Analytics.Send(new AnalyticsEventUseSickle(half.ID, hasOrder, splitter.UsagesRemaining));
         return true;
     }

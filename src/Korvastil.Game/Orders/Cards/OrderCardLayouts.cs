@@ -1,0 +1,87 @@
+using Korvastil.Game.UI.Animations;
+using Korvastil.Game.UI.SafeArea;
+
+namespace Korvastil.Game.Orders.Cards;
+
+public static class OrderCardLayouts
+{
+    private const float CardWidth = 640;
+    private const float CardHeight = 288;
+
+    /// <summary>Room for a ready card's glow, inside the strip's mask.</summary>
+    private const float GlowMargin = 30;
+
+    /// <summary>From the top of the screen, past the HUD's row with the bell.</summary>
+    private const float StripTop = 364;
+
+    /// <summary>The middle and the width of the card's right side, beside the customer.</summary>
+    private const float DetailsX = 112;
+    private const float DetailsWidth = 356;
+
+    private static readonly Vector2 ServePlace = new(DetailsX, -106);
+
+    /// <summary>The column of cards at the left of the board, on a canvas of its own.</summary>
+    public static Node Strip(out OrdersCardsManager manager)
+    {
+        var column = new ColumnLayout { Spacing = 20, Alignment = Anchor.Top, Padding = new Padding(0, 24, 0, 28) };
+        var cards = new Node("Cards").With(column);
+        var scroll = Kit.Scroll(Axis.Vertical, cards);
+        scroll.Node.AnchorMin = Anchor.BottomLeft;
+        scroll.Node.AnchorMax = Anchor.TopLeft;
+        scroll.Node.SetOffsets(Vector2.Zero, new Vector2(CardWidth + 2 * GlowMargin + 8, -StripTop));
+        manager = new OrdersCardsManager { OrdersContainer = cards, OrdersScrollRect = scroll };
+        return Kit.Screen("Orders", SortingOrders.Board)
+            .Holding(new Node("SafeArea").Stretched().With(new SafeAreaRectApplier()).Add(scroll))
+            .With(manager);
+    }
+
+    [NamedTemplate("Orders/Card")]
+    public static Node Card()
+    {
+        var rewards = Kit.Capsule("kit/pill-gold").Sized(0, 66).At(DetailsX, -34)
+            .With(new RowLayout { Spacing = 4, Padding = new Padding(6, 0, 18, 0) }, new SizeFitter { FitWidth = true }, new WidthLimit(DetailsWidth));
+        var serve = Kit.Button(ButtonKind.Go, Kit.Number(54).Localized("UI/Orders/Serve").Stretched())
+            .Sized(DetailsWidth - 26, 104).At(ServePlace.X, ServePlace.Y).Inactive();
+        serve.Node.Playing(new ScaleAnimationController { FromScale = new Vector2(0.6f) });
+        var body = new Node("Body").Sized(CardWidth, CardHeight).Add(
+            Kit.Plate("kit/card-glow").Stretched(-GlowMargin).Node.Inactive().As(out var glow),
+            Kit.Card(CardWidth, CardHeight),
+            Kit.Plate("orders/portrait-backdrop").Pinned(Anchor.TopLeft, 21.5f, -21.5f).As(out var backdrop),
+            Kit.Icon(null, 256).Pinned(Anchor.BottomLeft, 14, 35).As(out var portrait),
+            Kit.Badge("kit/pill-teal", Kit.Number(38).As(out var name), 200, 60).Pinned(Anchor.BottomLeft, 42, 0),
+            new Node("Details").Add(Kit.Row(8).Sized(DetailsWidth, 112).At(DetailsX, 40).As(out var items), rewards).As(out var details),
+            serve);
+
+        // The marks stand still while the body slides.
+        var serveCenter = new Node("ServeCenter").At(ServePlace.X, ServePlace.Y);
+        var card = new Node("OrderCard").Sized(CardWidth, CardHeight).Add(body, serveCenter);
+        return card.With(new CardGlide(body), new OrderCardView
+        {
+            CharacterIcon = portrait,
+            CharacterBackdrop = backdrop,
+            CharacterName = name,
+            Details = details,
+            ItemsContainer = items,
+            RewardsContainer = rewards,
+            ServeButton = serve,
+            ReadyGlow = glow,
+            ViewCenterPosition = card,
+            ServeCenterPosition = serveCenter,
+        });
+    }
+
+    [NamedTemplate("Orders/ItemSlot")]
+    public static Node ItemSlot()
+    {
+        var slot = Kit.Inset(112, 112).Named("ItemSlot").Holding(
+            Kit.Plate("kit/inset-ready").Stretched().Inactive().As(out var highlight),
+            Kit.Icon(null, 0).Stretched(4).As(out var icon),
+            Kit.Tick(50).Anchored(Anchor.BottomRight, -14, 16).Node.Playing(new ScaleAnimationController()).Inactive().As(out var tick));
+        return slot.With(new OrderItemSlotView { Icon = icon, Checkmark = tick, Highlight = highlight, InfoButton = Kit.Pressable(slot) });
+    }
+
+    [NamedTemplate("Orders/RewardSlot")]
+    public static Node RewardSlot() => Kit.Row(0, Kit.Icon(null, 60).As(out var icon), Kit.Heading(42).OneLine().As(out var amount))
+        .Named("RewardSlot")
+        .With(new OrderRewardSlotView { RewardIcon = icon, AmountText = amount });
+}
