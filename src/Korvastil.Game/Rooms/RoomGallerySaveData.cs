@@ -1,0 +1,6 @@
+namespace Korvastil.Game.Rooms;
+
+public sealed class RoomGallerySaveData
+{
+    public List<string> UnlockedIds = [];
+}
