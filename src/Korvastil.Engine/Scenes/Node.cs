@@ -88,6 +88,9 @@ public sealed partial class Node(string name = "Node") : SceneObject
     /// <summary>The first direct child of that name.</summary>
     public Node? Child(string childName) => _children.Find(child => child.Name == childName);
 
+    /// <summary>The node at a path of child names, such as "Viewport/Content"; "." stands for the node itself.</summary>
+    public Node? Find(string path) => path.Split('/').Aggregate((Node?)this, (node, name) => name == "." ? node : node?.Child(name));
+
     /// <summary>This node and all below it, in draw order, active or not.</summary>
     public IEnumerable<Node> Subtree() => _children.SelectMany(child => child.Subtree()).Prepend(this);
 

@@ -1,7 +1,6 @@
 using Korvastil.Engine.Input;
 using Korvastil.Game.Core.Tools;
 using Korvastil.Game.Rooms.Editing;
-using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Rooms;
 
@@ -12,8 +11,8 @@ public sealed class RoomScrollController : Component
     private const float LeastCorrectionSquared = 1e-10f;
 
     private readonly Subscriptions _subscriptions = new();
-    private readonly TweenSlot _scaleTween = new();
     private Tween? _scrollTween;
+    private Tween? _scaleTween;
     private RoomMode _currentMode;
     private bool _isDragging;
     private bool _isPinching;
@@ -58,6 +57,8 @@ public sealed class RoomScrollController : Component
     }
 
     protected override void OnDisable() => _subscriptions.Dispose();
+
+    protected override void OnDestroy() => StopGlides();
 
     protected override void OnStart()
     {
@@ -192,7 +193,7 @@ public sealed class RoomScrollController : Component
 
         _scrollTween = Content.TweenAnchoredX(x, request.Duration).WithEase(Ease.InOutSine);
         if (zooms)
-            _scaleTween.Set(Content.TweenScale(scale, request.Duration).WithEase(Ease.InOutSine));
+            _scaleTween = Content.TweenScale(scale, request.Duration).WithEase(Ease.InOutSine);
     }
 
     private void OnModeChanged(RoomMode mode)
@@ -209,8 +210,6 @@ public sealed class RoomScrollController : Component
     private void StopGlides()
     {
         _scrollTween?.Kill();
-        _scaleTween.Kill();
+        _scaleTween?.Kill();
     }
-
-    protected override void OnDestroy() => StopGlides();
 }

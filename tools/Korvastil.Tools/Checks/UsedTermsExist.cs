@@ -10,10 +10,10 @@ namespace Korvastil.Tools.Checks;
 /// </summary>
 public sealed partial class UsedTermsExist : IContentRule
 {
-    // Comments and character literals are matched only to step over them.
+    // Comments, character literals and the paths of a template's nodes are matched only to step over them.
     [GeneratedRegex(
         """
-        //.* | '(?:\\.|[^'\\])'
+        //.* | '(?:\\.|[^'\\])' | \bTEMPLATE_\w+\s=\s"[^"]*"
         | (?<call>\b(?:Translate|SetTerm)\(\s*|\bTerm\s=\s)? \$? "(?<text>(?:\\.|[^"\\\n])*)" (?<joined>\s*\+)?
         """,
         RegexOptions.IgnorePatternWhitespace)]

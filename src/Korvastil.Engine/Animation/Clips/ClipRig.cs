@@ -20,10 +20,7 @@ internal sealed class ClipRig(Node root)
 
     private Part? Find(AnimationClip clip, string path)
     {
-        var node = root;
-        foreach (var name in path.Split('/'))
-            node = name == "." ? node : node?.Child(name);
-        if (node is not null)
+        if (root.Find(path) is { } node)
             return new Part(node);
         Log.Error($"The clip \"{clip.Name}\" moves \"{path}\", which is not under {root.Path}.");
         return null;

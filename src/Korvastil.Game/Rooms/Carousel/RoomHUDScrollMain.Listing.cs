@@ -32,15 +32,21 @@ public sealed partial class RoomHUDScrollMain
 
     private RoomScrollCategoryButton? TabOf(RoomScrollItemCategory category) => _tabs.Find(tab => tab.Category == category);
 
-    private void BuildTabs(RoomScrollCategoryConfig? config)
+    private void RemovePlaceholderCells()
     {
-        if (config is null || CategoriesContent is null)
+        foreach (var child in ItemsContent?.Children ?? [])
+            child.Destroy();
+    }
+
+    private void BuildTabs(RoomCatalogConfig catalog)
+    {
+        if (catalog.Categories is not { } config || CategoriesContent is null)
             return;
         foreach (var authored in CategoriesContent.GetAllInChildren<RoomScrollCategoryButton>(includeInactive: true))
             authored.Node.Destroy();
-        foreach (var category in config.CategoryQueue)
+        foreach (var category in config.CategoryQueue.Where(queued => catalog.Items.Any(item => item.Category == queued)))
         {
-            if (!ItemsOf(category).Any(item => item.Category == category) || !config.Categories.TryGetValue(category, out var template))
+            if (!config.Categories.TryGetValue(category, out var template))
                 continue;
             var tab = template.Create(CategoriesContent);
             tab.Init(category);

@@ -97,7 +97,8 @@ public sealed partial class RoomHUDScrollMain : BaseHUDPanel
         FitToHudRoot();
         Slide.CaptureRest();
         ApplyBleed(SafeAreaInfo.Insets, SafeAreaInfo.CurrentOrientation);
-        BuildTabs(Service.Catalog.Categories);
+        RemovePlaceholderCells();
+        BuildTabs(Service.Catalog);
         if (ItemsScroll is not null)
             Session.RegisterPanel(ItemsScroll.Node);
         SelectCategory(_tabs is [var first, ..] ? first.Category : RoomScrollItemCategory.None);

@@ -2,7 +2,7 @@ namespace Korvastil.Game.Rooms.Carousel;
 
 public static class RoomTabLayout
 {
-    public const float Side = 132;
+    private const float Side = 132;
 
     [NamedTemplate("Rooms/Tabs/Furniture")]
     public static Node Furniture() => Create("room/tabs/furniture");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvastil.Game.Rooms.Catalog;
 using Korvastil.Game.Rooms.Placement;
 

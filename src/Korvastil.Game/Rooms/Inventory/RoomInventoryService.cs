@@ -20,7 +20,12 @@ public sealed class RoomInventoryService() : SavedRecord<RoomInventorySaveData>(
     /// <summary>With the count and the source.</summary>
     public event Action<RoomItemConfig, int, string>? ItemRevoked;
 
-    public RoomCatalogConfig? Catalog => field ??= User.TryGet<ConfigsService>(out var configs) ? configs.RoomCatalogConfig : null;
+    /// <summary>The game's own unless given.</summary>
+    public RoomCatalogConfig? Catalog
+    {
+        get => field ??= User.TryGet<ConfigsService>(out var configs) ? configs.RoomCatalogConfig : null;
+        init;
+    }
 
     /// <summary>A free shop item is owned in full without a record, and can't be granted, revoked or bought.</summary>
     public static bool IsAlwaysOwned(RoomItemConfig? item) => item is { IsFree: true, Unlock: RoomItemUnlock.Shop };

@@ -21,7 +21,8 @@ public sealed partial class RoomPlacementService() : SavedRecord<RoomPlacementSa
     /// <summary>The layout, the window view or the owned copies have changed.</summary>
     public event Action? Changed;
 
-    public RoomInventoryService Inventory => field ??= User.Require<RoomInventoryService>();
+    /// <summary>The registered one unless given.</summary>
+    public RoomInventoryService Inventory { get => field ??= User.Require<RoomInventoryService>(); init; }
 
     public RoomCatalogConfig? Catalog => Inventory.Catalog;
 
@@ -29,6 +30,8 @@ public sealed partial class RoomPlacementService() : SavedRecord<RoomPlacementSa
     public IReadOnlyList<RoomPlacedItemData> Items => Data.Items;
 
     public RoomWindowView? WindowView => Catalog?.GetWindowView(Data.WindowView);
+
+    public RoomWindowView? NextWindowView => Catalog?.GetNextWindowView(WindowView);
 
     public override void Initialize()
     {
@@ -41,6 +44,7 @@ public sealed partial class RoomPlacementService() : SavedRecord<RoomPlacementSa
             if (TrimToOwned())
                 RaiseChanged();
         };
+        RoomCheats.Register(this, Inventory);
     }
 
     public override void SetupDefaults()
