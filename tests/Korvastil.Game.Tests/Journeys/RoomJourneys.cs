@@ -1,7 +1,6 @@
 using Korvastil.Engine.Input;
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Core.Tools;
-using Korvastil.Game.Hud;
 using Korvastil.Game.Rooms;
 using Korvastil.Game.Rooms.Carousel;
 using Korvastil.Game.Rooms.Catalog;
@@ -97,6 +96,7 @@ public sealed class RoomJourneys
     {
         using var game = Decorating();
         game.Screenshot("rooms/carousel");
+        Assert.All(game.Find<RoomHUDScrollMain>().ShownCells, cell => Assert.Equal(cell.Config?.Sprite, cell.Parts.Icon?.Sprite));
         var justAboveFloor = game.RoomPoint(-560, -200);
 
         game.CarryFromCarousel("armchair", game.RoomPoint(-560, 300));

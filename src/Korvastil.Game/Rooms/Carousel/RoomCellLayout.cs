@@ -16,7 +16,7 @@ public static class RoomCellLayout
         new Node("BackgroundContainer").Stretched().Add(
             Kit.Plate("room/editor/cell-owned").Named("blue").Stretched(),
             Kit.Plate("room/editor/cell-ring").Named("selected").Stretched(-10)),
-        new Node("Lift").At(0, 14).Add(new Node("Icon").Scaled(2.6f).Add(Kit.Icon(null, 62).Named("Container"))),
+        new Node("Icon").Anchored(new Vector2(0.5f, 0.58f)).Scaled(2.6f).Add(Kit.Icon(null, 62).Named("Container")),
         new Node("UI") { Size = Size / BadgeScale }.Scaled(BadgeScale).Add(
             Kit.Icon("room/editor/count", 44).Named("Romb").Anchored(Anchor.BottomRight, -26, 28),
             Kit.Icon("room/editor/basket", 46).Named("Basket").Anchored(Anchor.BottomRight, -29, 28),
