@@ -196,6 +196,11 @@ public sealed class RoomJourneys
         var trunk = game.Furnishing("trunk");
         var home = trunk.Node.ScreenPosition;
 
+        game.Press(game.Reach(game.CarouselCell("armchair")));
+        game.MoveTo(Mouse.Position + new Vector2(-120, 60));
+        Assert.Equal((false, true), (game.RoomSession.IsDragging, game.Find<RoomHUDScrollMain>().ItemsScroll!.IsDragging));
+        game.Release(Mouse.Position);
+
         game.Drag(trunk, game.RoomPoint(1300, 200));
         AssertNear(home, trunk.Node.ScreenPosition);
 
