@@ -16,7 +16,7 @@ public sealed class RoomController : Component, ISave
 
     public RoomGallerySaveData SaveData { get; private set; } = new();
 
-    /// <summary>The room's picture, with its pivot at the centre. Unless given, what the scene's scroll controller moves.</summary>
+    /// <summary>The room's picture, with its pivot at the centre. Unless given, what the scroll controller moves.</summary>
     public Node? RoomRoot { get => field ??= Scene.Find<RoomScrollController>()?.Content; init; }
 
     public void SetupDefaults() => SaveData = new RoomGallerySaveData();

@@ -50,9 +50,7 @@ public sealed class RoomScrollController : Component
         _subscriptions.Listen<RoomMode>(CustomEventType.RoomModeChanged, OnModeChanged);
         _subscriptions.Listen<RoomEdgeScrollMessage>(
             CustomEventType.RoomEdgeScroll, message => _edgeScrollSpeed = new Vector2(message.SpeedNormalized, message.SpeedY));
-        _subscriptions.Listen<RoomSetTouchPaddingMessage>(
-            CustomEventType.RoomSetTouchPadding,
-            padding => TouchArea?.SetOffsets(new Vector2(padding.Left, padding.Bottom), -new Vector2(padding.Right, padding.Top)));
+        _subscriptions.Listen<RoomSetTouchPaddingMessage>(CustomEventType.RoomSetTouchPadding, PadTouchArea);
         _subscriptions.Listen<RoomScrollToPositionMessage>(CustomEventType.RoomScrollToPosition, ScrollToPosition);
     }
 
@@ -177,6 +175,9 @@ public sealed class RoomScrollController : Component
     private float ClampScale(float scale) => Math.Clamp(scale, MinScale, MaxScale);
 
     private bool IsInTouchArea(Vector2 screenPoint) => (TouchArea ?? Viewport).ContainsScreenPoint(screenPoint);
+
+    private void PadTouchArea(RoomSetTouchPaddingMessage padding) =>
+        TouchArea?.SetOffsets(new Vector2(padding.Left, padding.Bottom), -new Vector2(padding.Right, padding.Top));
 
     private void ScrollToPosition(RoomScrollToPositionMessage request)
     {

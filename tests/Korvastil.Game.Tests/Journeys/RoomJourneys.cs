@@ -7,7 +7,6 @@ using Korvastil.Game.Rooms.Catalog;
 using Korvastil.Game.Rooms.Editing;
 using Korvastil.Game.Rooms.Placement;
 using Korvastil.Game.UI.Snapshots;
-using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Tests.Journeys;
 
@@ -40,7 +39,8 @@ public sealed class RoomJourneys
 
     private static Vector2 TableCloth(GameDriver game) => game.Furnishing("table").Node.ToScreen(new Vector2(0, 230));
 
-    private static Vector2 AboveTable(GameDriver game, float x = 0) => game.Furnishing("table").Node.ToScreen(new Vector2(x, 400));
+    private static Vector2 AboveTable(GameDriver game, float x = 0) =>
+        game.Furnishing("table").Node.ToScreen(new Vector2(x, 400));
 
     private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.InRange(Vector2.Distance(expected, actual), 0, 1);
 
@@ -114,8 +114,8 @@ public sealed class RoomJourneys
         game.EnterRoom();
         AssertNear(new Vector2(-560, -520), game.Furnishing("armchair").Node.LocalPosition);
         Assert.Equal(
-            ["editBackground", "wall_shelf", "pass_painting", "window", "hanging_lantern", "rag_rug", "armchair", "trunk", "bed", "table"],
-            game.Find<RoomPlacementView>().ItemsLayer.Children.Select(child => child.Name));
+            "editBackground wall_shelf pass_painting window hanging_lantern rag_rug armchair trunk bed table",
+            string.Join(' ', game.Find<RoomPlacementView>().ItemsLayer.Children.Select(child => child.Name)));
     }
 
     [Fact]
@@ -219,6 +219,19 @@ public sealed class RoomJourneys
     }
 
     [Fact]
+    public void A_held_drag_allocates_nothing()
+    {
+        using var game = Decorating();
+        game.CarryFromCarousel("armchair", game.RoomPoint(-560, -200));
+        game.RunFor(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(30);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Taps_fill_the_selected_zone_and_hint_without_one()
     {
         using var game = Decorating(Owning("wall_sconce"));
@@ -293,7 +306,7 @@ public sealed class RoomJourneys
         using var game = Decorating();
         game.Furnish("table_lamp", AboveTable(game));
         game.Quit();
-        game.EditSave(save => save.SelectToken($"roomPlacement.Items[?(@.ItemId == 'table')].{member}")!.Replace(new JValue(value)));
+        game.EditSave(save => save.SelectToken("roomPlacement.Items[?(@.ItemId == 'table')]")![member] = value);
 
         game.Boot();
         game.EnterRoom();
@@ -330,7 +343,7 @@ public sealed class RoomJourneys
     [InlineData("uk", 1600, 900)]
     public void The_room_fills_other_windows_in_both_languages(string language, int width, int height)
     {
-        using var game = GameDriver.Start(Saves.FreePlay.InLanguage(language) with { ScreenSize = new Vector2Int(width, height) });
+        using var game = GameDriver.Start(Saves.FreePlay.InLanguage(language) with { ScreenSize = new(width, height) });
         game.EnterRoom();
         game.Screenshot($"rooms/view-{language}-{width}");
         game.ToggleDecorating();

@@ -31,5 +31,6 @@ public sealed class RoomHUDCollectionButton : BaseHUDPanel
 
     private static void Toggle() => Session.ToggleMode();
 
-    private void ShowMode(RoomMode mode) => (DecorateFace.Active, DoneFace.Active) = (mode == RoomMode.View, mode == RoomMode.Edit);
+    private void ShowMode(RoomMode mode) =>
+        (DecorateFace.Active, DoneFace.Active) = (mode == RoomMode.View, mode == RoomMode.Edit);
 }

@@ -54,7 +54,7 @@ public sealed class RoomCellParts
     /// <summary>Makes a plain cell, which needs no art, of an empty node.</summary>
     public static RoomCellParts Build(Node cell)
     {
-        var price = new Node("price") { AnchorMin = new Vector2(0.08f, 0), AnchorMax = new Vector2(0.92f, 0), Pivot = Anchor.Bottom };
+        var price = new Node("price") { AnchorMin = new(0.08f, 0), AnchorMax = new(0.92f, 0), Pivot = Anchor.Bottom };
         price.At(0, Margin).SizeDelta = new Vector2(0, PRICE_HEIGHT);
         var parts = new RoomCellParts
         {

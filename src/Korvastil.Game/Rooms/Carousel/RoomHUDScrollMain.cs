@@ -65,7 +65,8 @@ public sealed partial class RoomHUDScrollMain : BaseHUDPanel
         if (visible && _built && Slide.IsHidden && !Session.IsDragging)
             Slide.SnapShown();
         (visible ? Fade.PlayAsync() : Fade.HideAsync()).Forget();
-        Bus.Send(CustomEventType.RoomSetTouchPadding, new RoomSetTouchPaddingMessage { Bottom = visible ? TouchPaddingBottom : 0 });
+        var padding = new RoomSetTouchPaddingMessage { Bottom = visible ? TouchPaddingBottom : 0 };
+        Bus.Send(CustomEventType.RoomSetTouchPadding, padding);
     }
 
     protected override void SubscribeEvents()

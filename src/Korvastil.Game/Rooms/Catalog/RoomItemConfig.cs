@@ -1,6 +1,6 @@
 namespace Korvastil.Game.Rooms.Catalog;
 
-/// <summary>A furnishing. Its shapes are relative to its anchor, the middle of the bottom edge of its picture, with y up.</summary>
+/// <summary>A furnishing. Its shapes are relative to its anchor, the middle of the bottom edge of its picture.</summary>
 public sealed class RoomItemConfig : Asset
 {
     public const string NAME_TERM_PREFIX = "Room/Items/";

@@ -39,7 +39,8 @@ public sealed class RoomReceiverZone
 
     public string GetDisplayName() => string.IsNullOrEmpty(Label) ? Id : Label;
 
-    public bool ContainsPoint(Vector2 point) => IsPolygon ? RoomZoneGeometry.ContainsPoint(Points, point, 0) : Rect.Contains(point);
+    public bool ContainsPoint(Vector2 point) =>
+        IsPolygon ? RoomZoneGeometry.ContainsPoint(Points, point, 0) : Rect.Contains(point);
 
     public bool ContainsRect(Rect rect, float tolerance) => IsPolygon
         ? RoomZoneGeometry.ContainsRect(Points, rect, tolerance)

@@ -153,7 +153,7 @@ public sealed partial class RoomDragController
         SendEdgeScroll(Vector2.Zero);
     }
 
-    /// <summary>Near the start of a screen axis the room moves along it, which reveals what lies before; and the reverse.</summary>
+    /// <summary>Along one axis: the room moves away from the edge that the pointer is near.</summary>
     private float EdgeSpeed(float position, float screenSize)
     {
         var (zone, speed) = (Visuals.EdgeScrollZone, Visuals.EdgeScrollSpeed);

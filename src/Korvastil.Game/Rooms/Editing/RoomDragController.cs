@@ -182,7 +182,8 @@ public sealed partial class RoomDragController(RoomPlacementView view, RoomZoneO
         if (view.GetView(instanceId) is not { } item || view.RoomRoot.Parent is not { } viewport)
             return;
         var x = view.RoomRoot.AnchoredPosition.X - viewport.ToLocal(item.Node.WorldRect.Center).X;
-        Bus.Send(CustomEventType.RoomScrollToPosition, new RoomScrollToPositionMessage { X = x, Duration = Visuals.FocusDuration });
+        var request = new RoomScrollToPositionMessage { X = x, Duration = Visuals.FocusDuration };
+        Bus.Send(CustomEventType.RoomScrollToPosition, request);
     }
 
     private void Punch(int instanceId)

@@ -19,7 +19,7 @@ public sealed class RoomDropTargets(RoomPlacementService service, RoomPlacementV
            select zoneRef,
     ];
 
-    /// <summary>The nearest fit within the magnet's reach; of two as near, a table wins over the floor that it stands on.</summary>
+    /// <summary>The nearest fit within the magnet's reach; of two as near, a table wins over the floor under it.</summary>
     /// <param name="freePoint">Where the item's anchor is held, in the overlay frame.</param>
     public Target? Find(Vector2 freePoint, float magnetRadius)
     {

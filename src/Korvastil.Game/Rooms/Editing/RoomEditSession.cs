@@ -4,7 +4,7 @@ using Korvastil.Game.Rooms.Placement;
 
 namespace Korvastil.Game.Rooms.Editing;
 
-/// <summary>What the room scene and the carousel share: the mode, the selection, and the carousel's gestures. Not saved.</summary>
+/// <summary>What the room scene and the carousel share: the mode, the selection, and the carousel's gestures.</summary>
 public sealed class RoomEditSession : IInitializable
 {
     private EventManager? _eventManager;

@@ -17,7 +17,8 @@ public sealed class RoomSelectionFrame
 
     private readonly Node _layer;
     private readonly RoomZoneHighlight _frame;
-    private readonly Image _thumb = new Node("thumb").Stretched(VIEW_BUTTON_BORDER).Attach(new Image { Fit = ImageFit.KeepAspect });
+    private readonly Image _thumb =
+        new Node("thumb").Stretched(VIEW_BUTTON_BORDER).Attach(new Image { Fit = ImageFit.KeepAspect });
 
     public RoomSelectionFrame(Node layer, RoomPlacementVisuals visuals)
     {
@@ -28,7 +29,8 @@ public sealed class RoomSelectionFrame
         _frame.Label.Node.Active = false;
 
         var glyph = RoomLabels.Create("glyph", REMOVE_FONT_SIZE).Showing(REMOVE_GLYPH).Stretched();
-        RemoveButton = CreateButton("removeButton", "room/editor/round-button", RemoveButtonColor, REMOVE_BUTTON_SIZE).Holding(glyph);
+        RemoveButton = CreateButton("removeButton", "room/editor/round-button", RemoveButtonColor, REMOVE_BUTTON_SIZE)
+            .Holding(glyph);
         ViewButton = CreateButton("windowViewButton", "room/editor/square-button", ViewButtonBorderColor, VIEW_BUTTON_SIZE)
             .Holding(_thumb);
         layer.Add(RemoveButton, ViewButton);

@@ -4,7 +4,8 @@ using Korvastil.Game.Rooms.Catalog;
 namespace Korvastil.Game.Rooms.Placement;
 
 /// <summary>A furnishing in the room. Its node's space is the item's frame, with the origin at the item's anchor.</summary>
-public sealed class RoomItemView : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler, IHitFilter
+public sealed class RoomItemView
+    : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler, IHitFilter
 {
     private const string CHILDREN_NAME = "children";
 

@@ -170,7 +170,8 @@ public sealed partial class RoomPlacementService() : SavedRecord<RoomPlacementSa
         for (var i = Items.Count - 1; i >= 0; i--)
         {
             var record = Items[i];
-            if (ConfigOf(record) is not null && !IsSelfOrDescendant(record.ParentId, record.Id) && GetZone(record.Zone) is not null)
+            var standsOnItself = IsSelfOrDescendant(record.ParentId, record.Id);
+            if (ConfigOf(record) is not null && GetZone(record.Zone) is not null && !standsOnItself)
                 continue;
             Log.Warning(LOG_DROPPED + record.ItemId);
             Data.Items.RemoveAt(i);

@@ -21,7 +21,7 @@ public sealed class FurnishingsCanBePlaced : IContentRule
             yield return "It has no picture.";
         if (!content.HasTerm(item.NameTerm))
             yield return $"No language has the term \"{item.NameTerm}\".";
-        if (catalog.Categories is { } tabs && !(tabs.CategoryQueue.Contains(item.Category) && tabs.Categories.ContainsKey(item.Category)))
+        if (catalog.Categories is { } tabs && !tabs.CategoryQueue.Intersect(tabs.Categories.Keys).Contains(item.Category))
             yield return $"The category {item.Category} has no tab, so the carousel never lists it.";
 
         var zones = catalog.Items.SelectMany(carrier => carrier.Receivers).Concat(catalog.Layout?.Zones ?? [])

@@ -17,7 +17,7 @@ public sealed class StarterRoomPlaces : IContentRule
                 var zone = RoomZoneRef.OfRoom(zoneId);
                 room.Inventory.Grant(item, 1, TrialRoom.Source);
                 if (room.Place(item, zone, position) == 0)
-                    yield return place.Fault($"The starter {item} is refused in \"{zoneId}\": {room.Check(item, zone, position)}.");
+                    yield return place.Fault($"Starter {item} is refused in \"{zoneId}\": {room.Check(item, zone, position)}.");
             }
         }
     }
