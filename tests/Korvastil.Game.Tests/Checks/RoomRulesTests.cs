@@ -17,6 +17,7 @@ public sealed class RoomRulesTests
             ("Rooms/Attic", "Zones[2].Id", "\"wall_left\"", "More than one of its zones is called \"wall_left\""),
             ("Rooms/RoomCatalogConfig", "StarterLayout[7].Position", "[0, -640]", "trunk is refused in \"floor\": Overlap"),
             ("Progression/LevelsConfig", "Levels.2.Rewards.Rewards", """[["RoomItem", "throne", 1]]""", "no furnishing \"throne\""),
+            ("Progression/LevelsConfig", "Levels.8.Rewards.Rewards", "[]", "telescope.json: It is not for sale, and no reward"),
         ];
         var files = traps.Aggregate(ContentFiles.Shipped, (patched, trap) =>
             patched.Patch($"data/{trap.File}.json", root => root.SelectToken(trap.Path)!.Replace(JToken.Parse(trap.Json))));
