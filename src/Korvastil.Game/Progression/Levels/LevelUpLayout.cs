@@ -12,10 +12,10 @@ public static class LevelUpLayout
         var star = Kit.Icon("kit/level-star", 190).At(0, 20).Holding(level);
         var laurel = Kit.Picture("kit/laurel");
         var reached = Kit.Text(56).Sized(1040, 72);
-        var rewards = Kit.Row(40).Sized(1120, 340);
+        var rewards = Kit.Row(40).Sized(1320, 340);
         var collect = Kit.Button("UI/Rewards/Collect").Sized(500, 140);
 
-        var panel = Kit.Panel(1300, 900).At(0, -110).Holding(
+        var panel = Kit.Panel(1540, 900).At(0, -110).Holding(
             new Node("Crest").Anchored(Anchor.Top, 0, 170).Add(laurel, star),
             Kit.Ribbon(Kit.Title().Localized("UI/LevelUp/Title")).Anchored(Anchor.Top, 0, 10),
             Kit.Column(44, reached, rewards, collect).Stretched(90, 130, 90, 90));
