@@ -1,4 +1,5 @@
 using Korvastil.Game.Cheats;
+using Korvastil.Game.Locations.Loading;
 using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Rooms;
@@ -37,5 +38,6 @@ public static class KorvastilGame
         SceneLoader.Register(nameof(SceneType.MergeScene), MergeSceneLayout.Create);
         SceneLoader.Register(nameof(SceneType.VideoScene), VideoSceneLayout.Create);
         SceneLoader.Register(nameof(SceneType.RoomScene), RoomSceneLayout.Create);
+        LocationSceneLayout.RegisterAll();
     }
 }

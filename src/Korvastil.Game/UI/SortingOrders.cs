@@ -7,6 +7,7 @@ public static class SortingOrders
     public const int Board = 2;
     public const int BoardEffects = 3;
     public const int Hud = 4000;
+    public const int Story = 6000;
     public const int DraggedItem = 6000;
     public const int Terms = 7000;
     public const int Windows = 10000;
