@@ -2,6 +2,7 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Events;
 using Korvastil.Game.Hud.Buttons;
 using Korvastil.Game.Locations.Questing;
+using Korvastil.Game.Locations.Zooms;
 
 namespace Korvastil.Game.Hud;
 
@@ -9,6 +10,7 @@ namespace Korvastil.Game.Hud;
 public sealed class Overlay : Component
 {
     private Quests? _quests;
+    private ZoomController? _zoomController;
 
     public Button? ButtonPlay { get; init; }
     public Button? ButtonRoom { get; init; }
@@ -31,6 +33,8 @@ public sealed class Overlay : Component
         _quests?.OnQuestActivatedFirst += OnQuestChanged;
         _quests?.OnQuestActivated += OnQuestChanged;
         _quests?.OnQuestCompleted += OnQuestChanged;
+        if (User.TryGet(out _zoomController))
+            _zoomController.OnHUDHiddenChanged += RefreshVisibility;
         User.Get<EventCenter>()?.Check();
     }
 
@@ -39,6 +43,7 @@ public sealed class Overlay : Component
         _quests?.OnQuestActivatedFirst -= OnQuestChanged;
         _quests?.OnQuestActivated -= OnQuestChanged;
         _quests?.OnQuestCompleted -= OnQuestChanged;
+        _zoomController?.OnHUDHiddenChanged -= RefreshVisibility;
     }
 
     private static void OpenPack() => User.Get<EconomicManager>()?.Add(CurrencyType.StickersCommonPack, 1, "unknown");
@@ -53,7 +58,7 @@ public sealed class Overlay : Component
 
     private void RefreshVisibility()
     {
-        var isHidden = _quests?.IsUIVisible() == false;
+        var isHidden = _quests?.IsUIVisible() == false || _zoomController is { IsHUDHidden: true };
         Bus.Send(isHidden ? CustomEventType.HideHUD : CustomEventType.ShowHUD, HUDState.Main);
     }
 }

@@ -1,3 +1,4 @@
+using Korvastil.Game.Hud;
 using Korvastil.Game.Locations.Cutscenes;
 using Korvastil.Game.Locations.Dialogues;
 using Korvastil.Game.Locations.Questing;
@@ -27,7 +28,9 @@ public static class LocationSceneLayout
         var objects = new SceneObjects();
         var world = new Node("World").Add(objects.Build(data.Objects, SortingLayer.Default));
         var zooms = new Node("Zooms").Add([.. data.Zooms.Select(zoom => objects.Register(zoom.Create(objects, data.Location.Name)))]);
-        var zones = new Node("Zones").Add([.. data.Zones.Select(zone => TouchZoneLayout.Create(zone.Name, zone.Position, zone.OnTouchTrigger))]);
+        var zones = new Node("Zones");
+        foreach (var zone in data.Zones)
+            zones.Add(objects.Register(TouchZoneLayout.Create(zone.Name, zone.Position, zone.OnTouchTrigger)));
         objects.AttachPoints();
         var mendings = Mending.Of(data.Location, objects);
         world.Add([.. mendings.Select(mending => mending.Stage)]);
@@ -58,6 +61,7 @@ public static class LocationSceneLayout
             zones,
             zoomBackdrop,
             zooms,
+            HudLayout.Create(HUDState.Main),
             StoryScreen(data, objects, zones),
             WindowLayersLayout.Create(),
         ];

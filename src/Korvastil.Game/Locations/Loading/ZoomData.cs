@@ -23,6 +23,8 @@ public sealed class ZoomData
     public float UIReturnDelay { get; init; }
     public HiddenObjectData? Search { get; init; }
 
+    public IEnumerable<SceneObjectData> Finds => Objects.SelectMany(root => root.Subtree()).Where(item => item.Find is not null);
+
     public Node Create(SceneObjects objects, string locationName)
     {
         var close = CloseButton / WorldCanvas.Scale is { } corner ? Kit.CloseButton().At(corner.X, corner.Y) : null;

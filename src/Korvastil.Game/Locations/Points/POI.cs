@@ -1,5 +1,5 @@
 using Korvastil.Engine.Input;
-using Korvastil.Game.Hud;
+using Korvastil.Game.Hud.Flights;
 using Korvastil.Game.Locations.Dialogues;
 using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Locations.Steps;

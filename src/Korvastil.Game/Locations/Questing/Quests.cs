@@ -1,4 +1,5 @@
 using Korvastil.Game.Locations.Steps;
+using Korvastil.Game.Progression.Levels;
 using Status = Korvastil.Game.Locations.Questing.QuestStatus.Status;
 
 namespace Korvastil.Game.Locations.Questing;
@@ -17,6 +18,7 @@ public sealed partial class Quests : Component
     private readonly HashSet<Quest> _awaitingAnnouncement = [];
     private QuestStatusStorage? _questStatusStorage;
     private SaveManager? _saveManager;
+    private LevelService? _levelService;
     private ActiveQuestPriceTracker? _activeQuestPriceTracker;
 
     public event Action? OnNeedSave;
@@ -38,7 +40,7 @@ public sealed partial class Quests : Component
 
     public Location? Location { get; init; }
 
-    public IQuestProgress? Progress { get; init; }
+    private bool IsFeedbackPlaying => _levelService is { IsProgressFeedbackPlaying: true };
 
     private IReadOnlyList<Quest> AllQuests => Location?.GetAllQuests() ?? [];
 
@@ -125,6 +127,7 @@ public sealed partial class Quests : Component
             startVisibility.Init(this);
             startVisibility.Check();
         }
+        User.TryGet(out _levelService);
         User.TryGet(out _activeQuestPriceTracker);
         ResumeAsync().Forget();
     }
@@ -139,7 +142,6 @@ public sealed partial class Quests : Component
     private async FrameTask ResumeAsync()
     {
         await Wait.NextFrame(Lifetime);
-        Progress?.ShowPendingBonus();
         if (Location is { } location && _questStatusStorage is not null)
         {
             RepairStatuses(location);
@@ -186,7 +188,7 @@ public sealed partial class Quests : Component
 
     private async FrameTask ActivateAsync(Quest quest, QuestStatus status)
     {
-        while (Progress is { IsFeedbackPlaying: true })
+        while (IsFeedbackPlaying)
             await Wait.NextFrame(Lifetime);
 
         // Another activation may have waited alongside this one.
@@ -212,8 +214,7 @@ public sealed partial class Quests : Component
         Log.Info($"Quest {quest.Name} completed!");
         GetQuestStatus(quest)?.ChangeStatus(Status.Completed);
         quest.GiveReward();
-        if (Progress is { } progress)
-            GrantDueProgress(progress, location, quest);
+        GrantDueProgress(location, quest);
 
         OnQuestCompletedFirst?.Invoke(quest);
         OnQuestCompleted?.Invoke(quest);
@@ -221,24 +222,24 @@ public sealed partial class Quests : Component
             TryCompleteLocation(location);
     }
 
-    private static void GrantDueProgress(IQuestProgress progress, Location location, Quest completed)
+    private void GrantDueProgress(Location location, Quest completed)
     {
-        progress.CountForStarterBonus(completed);
-
         var isDeferred = location.GetDebriefQuest(completed) is not null;
-        var debriefed = location.GetAllPreviousQuests(completed).Where(quest => location.GetDebriefQuest(quest) == completed);
-        foreach (var quest in isDeferred ? debriefed : debriefed.Prepend(completed))
-        {
-            if (quest.GivesXp)
-                progress.GrantExperience();
-            progress.GrantJournalMilestones(quest);
-        }
-
-        if (isDeferred)
-            return;
-        progress.ShowPendingLevelUps();
-        progress.ShowPendingBonus();
+        if (!isDeferred)
+            GrantProgress(completed);
+        foreach (var previous in location.GetAllPreviousQuests(completed).Where(quest => location.GetDebriefQuest(quest) == completed))
+            GrantProgress(previous);
+        if (!isDeferred)
+            ShowProgressWindows();
     }
+
+    private void GrantProgress(Quest quest)
+    {
+        if (quest.GivesXp)
+            _levelService?.OnQuestCompleted();
+    }
+
+    private void ShowProgressWindows() => _levelService?.ShowPendingLevelUps();
 
     private bool ActivateNextQuests(Location location, Quest quest)
     {

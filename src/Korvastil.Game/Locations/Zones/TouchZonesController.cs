@@ -1,4 +1,5 @@
 using Korvastil.Game.Hud;
+using Korvastil.Game.Hud.Flights;
 using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Locations.Zooms;
 
@@ -49,7 +50,7 @@ public sealed class TouchZonesController : Component
             TargetWorldPosition = indicator.FlightTargetPosition,
             TargetCamera = Camera.Main,
         };
-        return Bus.Send(CustomEventType.ResourceSpendFly, request).Flight ?? FrameTask.Completed;
+        return Bus.Send(CustomEventType.ResourceSpendFly, request).Flight;
     }
 
     private static void ShowCannotPayHint(TouchZone zone)
