@@ -26,6 +26,8 @@ internal sealed class InputDevices
         Focus.DropIfStopped();
         while (Pending.TryPeek(out var input) && !MustWait(input))
             Apply(Pending.Dequeue());
+        if (Pending.TryPeek(out var next) && next.Kind == RawInputKind.Release && Find(next) is { Change: null } moving)
+            moving.ReleaseDelta = moving.Delta;
 
         PointerRouter.Follow(Mouse);
         foreach (var touch in Touches)

@@ -6,6 +6,9 @@ public static class Mouse
     /// <summary>In screen pixels.</summary>
     public static Vector2 Position => Pointer.Position;
 
+    /// <inheritdoc cref="PointerEvent.ReleaseDelta"/>
+    public static Vector2 ReleaseDelta => Pointer.ReleaseDelta;
+
     public static bool IsHeld => Pointer.IsHeld;
 
     public static bool WasPressed => Pointer.Change == TouchPhase.Began;

@@ -25,6 +25,12 @@ public sealed class PointerEvent
     /// <summary>How far it moved in this frame.</summary>
     public Vector2 Delta { get; private set; }
 
+    /// <summary>
+    /// The movement that came in together with the release; zero if the pointer was at rest. That movement is handed out first,
+    /// in a frame of its own, so the <see cref="Delta"/> of a release can't tell a flick from a stop.
+    /// </summary>
+    public Vector2 ReleaseDelta { get; internal set; }
+
     public Vector2 PressPosition { get; private set; }
 
     /// <summary>How many presses in quick succession at one spot this is: 2 for a double click.</summary>
@@ -66,7 +72,7 @@ public sealed class PointerEvent
         var isRepeat = Time.RealElapsed - _pressTime <= MultiTapSeconds && !IsPastThreshold;
         TapCount = isRepeat ? TapCount + 1 : 1;
         (_pressTime, PressPosition) = (Time.RealElapsed, Position);
-        (IsHeld, Change) = (true, TouchPhase.Began);
+        (IsHeld, Change, ReleaseDelta) = (true, TouchPhase.Began, Vector2.Zero);
     }
 
     internal void Release(TouchPhase phase) => (IsHeld, Change) = (false, phase);

@@ -9,6 +9,6 @@ public static class Touchscreen
     {
         var finger = InputDevices.Current.Touches[index];
         var phase = finger.Change ?? (finger.Delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved);
-        return new Touch(finger.Id, finger.Position, finger.Delta, phase, finger.TapCount);
+        return new Touch(finger.Id, finger.Position, finger.Delta, phase, finger.TapCount) { ReleaseDelta = finger.ReleaseDelta };
     }
 }

@@ -33,7 +33,8 @@ public sealed class LocationRuleTests
           { "Name": "2", "PlayerChoice": true, "Next": ["3"] }, { "Name": "3", "PlayerChoice": true } ] }
         """, "another answer")]
     public void A_quest_that_would_trap_the_player_is_reported(string members, string expected) =>
-        Assert.Contains(expected, OnlyFault(TestLocation.Content($$"""{ "Name": "a", "Next": ["end"], {{members}} }, {{Last}}""", Scene)));
+        Assert.Contains(
+            expected, OnlyFault(TestLocation.Content($$"""{ "Name": "a", "Next": ["end"], {{members}} }, {{Last}}""", Scene)));
 
     [Theory]
     [InlineData(""" "Camera": { "Sizes": [[1, 5]] } """, "cover every screen")]
@@ -41,7 +42,8 @@ public sealed class LocationRuleTests
     [InlineData(""" "Objects": [{ "Name": "a" }, { "Name": "a" }] """, "a name of its own")]
     [InlineData(""" "Objects": [{ "Name": "a", "Until": "End" }] """, "There is no quest")]
     [InlineData(""" "Objects": [{ "Name": "a", "Point": { "Size": [1, 1], "EnableOnClick": ["b"] } }] """, "There is no object")]
-    [InlineData(""" "Objects": [{ "Name": "a", "Animation": { "OnQuestCompletion": "end", "Steps": [{ "Action": "Move" }] } }] """, "Relative")]
+    [InlineData(
+        """ "Objects": [{ "Name": "a", "Animation": { "OnQuestCompletion": "end", "Steps": [{ "Action": "Move" }] } }] """, "Relative")]
     [InlineData("""
         "Zooms": [{ "Name": "TackRoom", "Search": {}, "CloseButton": [0, 0],
           "Objects": [{ "Sprite": "locations/inn-yard/search/boot", "Find": "Regular" }] }]

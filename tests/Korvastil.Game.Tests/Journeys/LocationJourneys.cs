@@ -72,7 +72,8 @@ public sealed partial class LocationJourneys
             }
             else if (quest.Dialogue is not null)
             {
-                game.ReadDialogue(line => Assert.All(line.Node.GetAllInChildren<Label>(), label => Assert.True(label.Fits, label.Text)));
+                game.ReadDialogue(line =>
+                    Assert.All(line.Node.GetAllInChildren<Label>(), label => Assert.True(label.Fits, label.Text)));
             }
             else
             {
@@ -121,7 +122,8 @@ public sealed partial class LocationJourneys
         Assert.True(game.Shows(Texts.Of("UI/Location/NotEnoughCoins")));
         var arrow = User.Require<HintArrow>();
         Assert.True(arrow.IsVisible);
-        Assert.Equal(game.HudItem(HUDPanelItemType.ChangeStateToMerge).Node.ScreenRect.Center.X, arrow.Arrow!.Node.ScreenPosition.X, 1f);
+        Assert.Equal(
+            game.HudItem(HUDPanelItemType.ChangeStateToMerge).Node.ScreenRect.Center.X, arrow.Arrow!.Node.ScreenPosition.X, 1f);
         Assert.EndsWith("inactive", zone.ZoneIcon.Sprite!.Name);
         game.Screenshot($"locations/short-of-coins-{language}");
 
@@ -131,7 +133,8 @@ public sealed partial class LocationJourneys
         Assert.Equal((25, false), (game.Balance(CurrencyType.Coin), arrow.IsVisible));
         game.WaitUntil(() => IsShown("well-mended"));
         game.Screenshot($"locations/mending-{language}");
-        Assert.Equal((5, 0, false), (game.Balance(CurrencyType.Coin), User.Require<LevelService>().CurrentXp, IsShown("well-broken")));
+        Assert.Equal(
+            (5, 0, false), (game.Balance(CurrencyType.Coin), User.Require<LevelService>().CurrentXp, IsShown("well-broken")));
 
         game.Find<DialoguePortraitsLineUI>();
         game.RunFor(1.5);

@@ -62,7 +62,8 @@ public sealed class LocationObjectTests
     [InlineData(""" "CutsceneToShow": "Film" """)]
     public void A_panel_that_goes_with_its_scene_leaves_the_stack(string panel)
     {
-        using var game = Start($$"""{ "Name": "a", "CompletionTrigger": "a", {{panel}} }""", """ "Cutscenes": [{ "Name": "Film" }] """);
+        using var game = Start(
+            $$"""{ "Name": "a", "CompletionTrigger": "a", {{panel}} }""", """ "Cutscenes": [{ "Name": "Film" }] """);
         Assert.True(User.Require<MetaUI>().IsUIOpen());
         game.Await(User.Require<StateMachineScene>().ChangeState<MergeState>());
         Assert.False(User.Require<MetaUI>().IsUIOpen());
@@ -148,7 +149,8 @@ public sealed class LocationObjectTests
         Named("beat").Require<SimpleAnimationController>().StartAnimation();
         game.Click(Screen.Center);
         game.RunFor(2 * factor);
-        Assert.Equal((true, new Vector2(3, 0), new Vector2(2)), (Named("cart").Active, Named("cart").WorldPosition, Named("cart").Scale));
+        Assert.Equal(
+            (true, new Vector2(3, 0), new Vector2(2)), (Named("cart").Active, Named("cart").WorldPosition, Named("cart").Scale));
 
         if (click)
             game.Click(Screen.Center);
@@ -172,7 +174,7 @@ public sealed class LocationObjectTests
         }
 
         game.WaitUntil(() => body.Velocity == Vector2.Zero);
-        Assert.Equal(2 + 10 / 3f, body.Node.WorldPosition.X, 0.05f);
+        Assert.Equal(200 / 90f + 10 / 3f, body.Node.WorldPosition.X, 0.05f);
     }
 
     [Fact]

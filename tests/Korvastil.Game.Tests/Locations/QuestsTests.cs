@@ -16,18 +16,21 @@ public sealed class QuestsTests
 
     private static Quests Engine => TestLocation.Quests;
 
-    private static string Statuses => string.Concat(Engine.GetLocationQuests()!.Select(quest => $"{Engine.GetQuestStatus(quest)!.Current}"[0]));
+    private static string Statuses =>
+        string.Concat(Engine.GetLocationQuests()!.Select(quest => $"{Engine.GetQuestStatus(quest)!.Current}"[0]));
 
     [Fact]
     public void A_quest_waits_for_all_before_it_and_the_last_leads_to_the_next_location()
     {
         var content = Content(Diamond);
         using var game = GameDriver.Start(
-            Setup(content.With("data/Locations/Location_002.json", Content("""{ "Name": "e" }""").ReadText("data/Locations/Location_001.json"))));
+            Setup(content.With("data/Locations/Location_002.json",
+                Content("""{ "Name": "e" }""").ReadText("data/Locations/Location_001.json"))));
         Assert.Equal("IIII", Statuses);
         game.RunFor(0.6);
 
-        foreach (var (trigger, expected) in new[] { ("A", "AIII"), ("d", "AIII"), ("a", "CAAI"), ("c", "CACI"), ("b", "CCCA"), ("d", "CCCC") })
+        foreach (var (trigger, expected) in
+            new[] { ("A", "AIII"), ("d", "AIII"), ("a", "CAAI"), ("c", "CACI"), ("b", "CCCA"), ("d", "CCCC") })
         {
             Engine.OnQuestTrigger(trigger);
             Assert.Equal(expected, Statuses);
@@ -44,7 +47,8 @@ public sealed class QuestsTests
     public void A_trigger_runs_on_to_later_quests_unless_one_keeps_it(string keeps, string expected)
     {
         using var game = Start($$"""
-            { "Name": "a", "CompletionTrigger": "go", "DontPassTrigger": {{keeps}}, "Next": ["b"] }, { "Name": "b", "CompletionTrigger": "go" }
+            { "Name": "a", "CompletionTrigger": "go", "DontPassTrigger": {{keeps}}, "Next": ["b"] },
+            { "Name": "b", "CompletionTrigger": "go" }
             """);
         Engine.OnQuestTrigger("go");
         Assert.Equal(expected, Statuses);
@@ -53,7 +57,8 @@ public sealed class QuestsTests
     [Theory]
     [InlineData("a", "CAAI", "b c")]
     [InlineData("c", "CACI", "b")]
-    public void Resuming_repairs_skipped_quests_and_announces_each_open_one_once(string completed, string expected, string announcements)
+    public void Resuming_repairs_skipped_quests_and_announces_each_open_one_once(
+        string completed, string expected, string announcements)
     {
         using var game = Start(Diamond);
         Engine.GetQuestStatus(completed)!.ChangeStatus(QuestStatus.Status.Completed);
@@ -74,7 +79,8 @@ public sealed class QuestsTests
     public void An_activation_that_waited_for_feedback_tests_the_status_again(bool isCompletedMeanwhile, int announcements)
     {
         using var game = Start("""
-            { "Name": "a", "CompletionTrigger": "a", "XpMode": "Default", "Next": ["b", "b"] }, { "Name": "b", "CompletionTrigger": "b" }
+            { "Name": "a", "CompletionTrigger": "a", "XpMode": "Default", "Next": ["b", "b"] },
+            { "Name": "b", "CompletionTrigger": "b" }
             """);
         var announced = 0;
         Engine.OnQuestActivated += _ => announced++;
@@ -89,9 +95,26 @@ public sealed class QuestsTests
     }
 
     [Fact]
+    public void A_line_runs_its_quest_from_when_it_has_been_typed_until_the_dialogue_ends()
+    {
+        using var game = Start("""
+            { "Name": "a", "CompletionTrigger": "never", "Dialogue": { "Name": "yard_well_talk", "Nodes": [
+              { "Name": "1", "ActivateQuestOnShow": "wave", "Next": ["2"] }, { "Name": "2", "ActivateQuestOnShow": "wave" } ] } }
+            """);
+        var heard = new List<string>();
+        Engine.OnQuestActivated += quest => heard.Add($"+{quest.Name}");
+        Engine.OnQuestCompleted += quest => heard.Add($"-{quest.Name}");
+        game.ReadDialogue();
+        Engine.ActivateRuntimeQuest("wave");
+
+        Assert.Equal(["+wave", "+wave", "-wave"], heard);
+    }
+
+    [Fact]
     public void The_board_knows_whether_the_waiting_quest_can_be_paid()
     {
-        using var game = Start("""{ "Name": "a", "CompletionTrigger": "a", "TouchZoneToActivate": "a", "ActionPriceCount": 101 }""");
+        using var game = Start(
+            """{ "Name": "a", "CompletionTrigger": "a", "TouchZoneToActivate": "a", "ActionPriceCount": 101 }""");
         game.Await(User.Require<StateMachineScene>().ChangeState<MergeState>());
         var (tracker, economy) = (User.Require<ActiveQuestPriceTracker>(), User.Require<EconomicManager>());
 

@@ -39,5 +39,6 @@ internal static class TestLocation
         .Holding(CurrencyType.Coin, 100)
         .Then(() => User.Require<Game.Core.States.StateMachineScene>().ScenarioSaveData.FirstPlay = true);
 
-    public static Node Named(string name) => Scene.Active.Roots.SelectMany(root => root.Subtree()).First(node => node.Name == name);
+    public static Node Named(string name) =>
+        Scene.Active.Roots.SelectMany(root => root.Subtree()).First(node => node.Name == name);
 }

@@ -36,7 +36,7 @@ public static class InputWrapper
         if (index >= 0 && index < Touchscreen.TouchCount)
             return Touchscreen.GetTouch(index);
         return index == 0
-            ? new Touch(0, Mouse.Position, State.MouseDelta, MousePhase, Mouse.IsHeld ? 1 : 0)
+            ? new Touch(0, Mouse.Position, State.MouseDelta, MousePhase, Mouse.IsHeld ? 1 : 0) { ReleaseDelta = Mouse.ReleaseDelta }
             : new Touch { Phase = TouchPhase.Canceled };
     }
 

@@ -14,13 +14,14 @@ public static class CutsceneLayout
     public static Node Create(CutsceneData data, IReadOnlyDictionary<string, Node> sceneObjects, UIHider uiToHide)
     {
         var hasFilm = data.Clip.Length > 0;
-        var film = hasFilm ? new Node("Film").Stretched().With(new ClipPlayer { ClipPath = data.Clip, FrameSize = Kit.Frame }) : null;
+        var film =
+            hasFilm ? new Node("Film").Stretched().With(new ClipPlayer { ClipPath = data.Clip, FrameSize = Kit.Frame }) : null;
         var picture = Kit.Icon(null, 0).Stretched().Inactive();
-        var caption = Kit.Outlined(64).Sized(2400, 170).Pinned(Anchor.Bottom, 0, 30).With(new OpacityGroup { Alpha = 0 });
+        var caption = Kit.Outlined(64).Sized(2600, 150).Pinned(Anchor.Bottom).With(new OpacityGroup { Alpha = 0 });
         var skip = Kit.Button("UI/Location/Skip", ButtonKind.Neutral).Sized(440, 130).Pinned(Anchor.TopRight, -50, -40);
 
         var panel = new Node(data.Name).Stretched().Inactive()
-            .With(new Image { Color = hasFilm ? Palette.Shadow : Color.Clear, CatchesInput = true })
+            .With(new Image { Color = hasFilm ? Palette.Shadow.WithAlpha(0.85f) : Color.Clear, CatchesInput = true })
             .Add(film, picture, caption, skip);
         var steps = data.Steps.Count == 0 ? null : panel.Attach(new SimpleAnimationController
         {

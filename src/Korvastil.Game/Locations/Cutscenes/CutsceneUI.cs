@@ -4,7 +4,9 @@ using Korvastil.Game.Locations.Steps;
 
 namespace Korvastil.Game.Locations.Cutscenes;
 
-/// <summary>A panel that plays a film, a step animation or both. It lies inactive in its scene, and wakes when first shown.</summary>
+/// <summary>
+/// A panel that plays a film, a step animation or both. It lies inactive in its scene, and wakes when first shown.
+/// </summary>
 public sealed class CutsceneUI : Component
 {
     public const float UsualHideDelay = 0.1f;

@@ -36,7 +36,8 @@ public sealed class Dialogue : GraphContainer<DialogueLine>
 
     public IEnumerable<DialogueLine> GetAllNextLines(DialogueLine line) => GetNextNodes(line);
 
-    public IEnumerable<DialogueLine> GetPlayerChoices(DialogueLine line) => GetAllNextLines(line).Where(next => next.PlayerChoice);
+    public IEnumerable<DialogueLine> GetPlayerChoices(DialogueLine line) =>
+        GetAllNextLines(line).Where(next => next.PlayerChoice);
 
     private static T Pick<T>(SpeakerPosition speakerPosition, T left1, T left2, T right1, T right2) => speakerPosition switch
     {

@@ -9,7 +9,7 @@ public static class DialogueLayouts
     private const float LogWidth = 2200;
 
     private static readonly Template<Button> ChoiceButton = new("Choice", () =>
-        Kit.Button(out _, ButtonKind.Neutral).Sized(1080, 132).Node.Playing(new ScaleAnimationController()));
+        Kit.Button(out _, ButtonKind.Neutral).Sized(1000, 132).Node.Playing(new ScaleAnimationController()));
 
     public static Node Heads(UIHider uiToHide)
     {
@@ -62,8 +62,8 @@ public static class DialogueLayouts
             .Node.Playing(new ScaleAnimationController { FromScale = new Vector2(0.8f), Duration = 0.25f });
 
         var portraits = new Node("Portraits").Stretched().Add(
-            Portrait("Left2", -640, BoxHeight - 40).Scaled(0.56f).As(out var left2),
-            Portrait("Right2", 640, BoxHeight - 40).Scaled(0.56f).As(out var right2),
+            Portrait("Left2", -690, BoxHeight - 10).Scaled(0.56f).As(out var left2),
+            Portrait("Right2", 690, BoxHeight - 10).Scaled(0.56f).As(out var right2),
             Portrait("Left1", -1130, 0).As(out var left1),
             Portrait("Right1", 1110, 0).As(out var right1));
         var item = Showcase(300, 300, out var itemIcon);
@@ -79,7 +79,7 @@ public static class DialogueLayouts
             ScaleActive = 1.5f,
             ScaleInactive = 1.34f,
             PairOutwardShift = 20,
-            ColorInactive = new Color(0.72f, 0.7f, 0.72f),
+            ColorInactive = new Color(0.86f, 0.84f, 0.86f),
             Left1 = left1,
             Left2 = left2,
             Right1 = right1,
@@ -136,14 +136,16 @@ public static class DialogueLayouts
     private static Node Backdrop(string name, float dimming, out Button button) =>
         new Node(name).Stretched().With(new Image { Color = Palette.Shadow.WithAlpha(dimming) }, button = new Button());
 
-    private static Image Portrait(string name, float x, float y) => Kit.Icon(null, 0).Named(name).Pinned(Anchor.Bottom, x, y).Inactive();
+    private static Image Portrait(string name, float x, float y) =>
+        Kit.Icon(null, 0).Named(name).Pinned(Anchor.Bottom, x, y).Inactive();
 
     private static Node Showcase(float width, float height, out Image picture) =>
         Kit.Card(width, height).Holding(Kit.Icon(null, 0).Stretched(40, 36, 40, 50).As(out picture))
             .Node.Playing(new ScaleAnimationController()).Inactive();
 
     private static Button NextButton() => Kit.Pressable(new Node("Next").Sized(110).Add(
-        Kit.Picture("locations/common/next").Node.Playing(new PulseLoopAnimationController { ScaleAmplitude = 0.18f, Period = 1 })));
+        Kit.Picture("locations/common/next").Node
+            .Playing(new PulseLoopAnimationController { ScaleAmplitude = 0.18f, Period = 1 })));
 
     private static Node SkipButtons(out Button small, out Button big) => new Node("Skip").Stretched().Add(
         Kit.IconButton("icons/skip").Pinned(Anchor.TopRight, -50, -40).As(out small),

@@ -3,7 +3,9 @@ using static Korvastil.Game.Locations.Dialogues.DialogueLine;
 
 namespace Korvastil.Game.Locations.Dialogues;
 
-/// <summary>What the two ways of showing a dialogue share. A panel is placed active, and hides itself when its scene starts.</summary>
+/// <summary>
+/// What the two ways of showing a dialogue share. A panel is placed active, and hides itself when its scene starts.
+/// </summary>
 public abstract class DialoguePanel : Component
 {
     private readonly TweenSlot _sequence = new();

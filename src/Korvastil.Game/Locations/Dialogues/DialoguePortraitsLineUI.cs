@@ -124,7 +124,8 @@ public sealed partial class DialoguePortraitsLineUI : Component
     public void SetSprite(SpeakerPosition slot, Sprite? sprite, bool mirror, bool animate) =>
         Portraits.GetValueOrDefault(slot)?.SetSprite(sprite, mirror, animate);
 
-    public void SetSpeakerAnimation(SpeakerPosition slot, Template? template) => Portraits.GetValueOrDefault(slot)?.SetAnimation(template);
+    public void SetSpeakerAnimation(SpeakerPosition slot, Template? template) =>
+        Portraits.GetValueOrDefault(slot)?.SetAnimation(template);
 
     /// <summary>Turns the line towards its speaker, whose portrait comes forward.</summary>
     public void SetAlign(SpeakerPosition speaker)

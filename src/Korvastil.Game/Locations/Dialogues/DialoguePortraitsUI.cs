@@ -19,11 +19,17 @@ public sealed class DialoguePortraitsUI : DialoguePanel
 
     protected override bool FadesBackgroundIn => true;
 
+    private float ScrollPosition
+    {
+        get => ScrollRect.VerticalNormalizedPosition;
+        set => ScrollRect.VerticalNormalizedPosition = value;
+    }
+
     protected override void ResetLines()
     {
         _lines.Select(line => line.Node).SetActive(false);
         _scrolling?.Kill();
-        ScrollRect.VerticalNormalizedPosition = 1;
+        ScrollPosition = 1;
     }
 
     protected override void ShowCurrentLine(DialogueController controller)
@@ -46,10 +52,8 @@ public sealed class DialoguePortraitsUI : DialoguePanel
     {
         if (_lines.Take(LineCount).Sum(line => line.Node.Size.Y) <= ScrollRect.Viewport.Size.Y)
             return;
-        Log.Info(FormattableString.Invariant($"Line = {LineCount}; Vertical normalized position {ScrollRect.VerticalNormalizedPosition}"));
+        Log.Info(FormattableString.Invariant($"Line = {LineCount}; Vertical normalized position {ScrollPosition}"));
         _scrolling?.Kill();
-        _scrolling = Tween
-            .To(this, () => ScrollRect.VerticalNormalizedPosition, value => ScrollRect.VerticalNormalizedPosition = value, 0, AppearTime)
-            .WithDelay(ScrollDelay);
+        _scrolling = Tween.To(this, () => ScrollPosition, value => ScrollPosition = value, 0, AppearTime).WithDelay(ScrollDelay);
     }
 }

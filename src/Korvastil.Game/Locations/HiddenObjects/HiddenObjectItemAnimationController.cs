@@ -55,7 +55,8 @@ public sealed class HiddenObjectItemAnimationController : GameAnimationControlle
     {
         glow.Node.Active = true;
         glow.Alpha = GlowMaxAlpha;
-        _glowTween.Set(glow.TweenAlpha(GlowMinAlpha, GlowHalfPeriod).WithEase(Ease.InOutSine).WithLoops(Tween.Endless, LoopMode.Yoyo));
+        _glowTween.Set(
+            glow.TweenAlpha(GlowMinAlpha, GlowHalfPeriod).WithEase(Ease.InOutSine).WithLoops(Tween.Endless, LoopMode.Yoyo));
     }
 
     private FrameTask PlayFound()

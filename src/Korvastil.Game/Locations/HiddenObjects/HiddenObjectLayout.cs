@@ -33,8 +33,8 @@ public static class HiddenObjectLayout
             HintButton = hint,
             RoleStyles =
             [
-                new() { Role = HiddenObjectRole.Regular, PanelColor = Palette.Ink, FoundText = praise, FoundTerm = "UI/Location/Found" },
-                new() { Role = HiddenObjectRole.Target, PanelColor = Palette.Red, FoundText = cheer, FoundTerm = "UI/Location/FoundTarget" },
+                Style(HiddenObjectRole.Regular, Palette.Ink, praise, "UI/Location/Found"),
+                Style(HiddenObjectRole.Target, Palette.Red, cheer, "UI/Location/FoundTarget"),
             ],
         };
     }
@@ -48,8 +48,13 @@ public static class HiddenObjectLayout
             .Attach(new SpriteRenderer { Sprite = ring, SortingLayer = picture.SortingLayer });
         var animation = new HiddenObjectItemAnimationController { FadeRenderers = [picture], Glow = glow };
         picture.Holding(glow).With(
-            new BoxCollider { Size = size + new Vector2(ItemReach) }, animation, new HiddenObjectItem { Role = role, Animation = animation });
+            new BoxCollider { Size = size + new Vector2(ItemReach) },
+                animation, new HiddenObjectItem { Role = role, Animation = animation });
     }
+
+    private static HiddenObjectRoleStyle Style(
+        HiddenObjectRole role, Color color, FloatingTextAnimationController praise, string term) =>
+        new() { Role = role, PanelColor = color, FoundText = praise, FoundTerm = term };
 
     private static HiddenObjectSlotView Slot(float width)
     {
@@ -59,8 +64,13 @@ public static class HiddenObjectLayout
             Text = text,
             Localize = text.Node.Require<LocalizedLabel>(),
             AppearAnimation = text.Node.Attach(new ScaleAnimationController()),
-            FoundAnimation = text.Node.Attach(
-                new ScaleAnimationController { FromScale = Vector2.One, ToScale = Vector2.Zero, Duration = 0.4f, Ease = Ease.InBack }),
+            FoundAnimation = text.Node.Attach(new ScaleAnimationController
+            {
+                FromScale = Vector2.One,
+                ToScale = Vector2.Zero,
+                Duration = 0.4f,
+                Ease = Ease.InBack,
+            }),
         });
     }
 
@@ -73,13 +83,14 @@ public static class HiddenObjectLayout
         return face.Node.Attach(new HiddenObjectHintButton
         {
             Button = Kit.Pressable(face),
-            CooldownFill = face.Node.Attach(new FillAnimationController { Image = dial, Duration = cooldown, Ease = Ease.Linear }),
+            CooldownFill = face.Node.Attach(
+                new FillAnimationController { Image = dial, Duration = cooldown, Ease = Ease.Linear }),
         });
     }
 
     private static FloatingTextAnimationController Praise(Color color)
     {
-        var label = Kit.Number(60).Tinted(color);
+        var label = Kit.Number(60).Tinted(color).Sized(1100, 90);
         return new Node("Praise").Add(label)
             .Attach(new FloatingTextAnimationController { Label = label, Duration = 1.3f, RiseHeight = 120 });
     }

@@ -4,7 +4,9 @@ using Korvastil.Game.Locations.Questing;
 
 namespace Korvastil.Game.Locations.Loading;
 
-/// <summary>Everything that makes one location's scene, which takes this asset's name. docs/content.md describes the format.</summary>
+/// <summary>
+/// Everything that makes one location's scene, which takes this asset's name. docs/content.md describes the format.
+/// </summary>
 [RootAsset(Pattern)]
 public sealed class LocationSceneData : Asset
 {

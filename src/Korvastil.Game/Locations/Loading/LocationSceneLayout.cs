@@ -27,7 +27,8 @@ public static class LocationSceneLayout
     {
         var objects = new SceneObjects();
         var world = new Node("World").Add(objects.Build(data.Objects, SortingLayer.Default));
-        var zooms = new Node("Zooms").Add([.. data.Zooms.Select(zoom => objects.Register(zoom.Create(objects, data.Location.Name)))]);
+        var zooms =
+            new Node("Zooms").Add([.. data.Zooms.Select(zoom => objects.Register(zoom.Create(objects, data.Location.Name)))]);
         var zones = new Node("Zones");
         foreach (var zone in data.Zones)
             zones.Add(objects.Register(TouchZoneLayout.Create(zone.Name, zone.Position, zone.OnTouchTrigger)));

@@ -31,11 +31,12 @@ internal sealed class Mending
             [
                 .. Together(going, new() { Action = StepAction.Shake, Duration = 0.35f, ShakeStrength = 0.08f }),
                 .. Together([effects], new() { Action = StepAction.Enable, Duration = 0.15f }),
-                .. Together(coming, ScaleTo(0.9f, 0)),
+                .. Scaling(coming, 0.9f, 0),
                 .. Together(coming, new() { Action = StepAction.Enable }),
-                .. going.Select(node => new SimpleAnimationStep { Action = StepAction.Disable, Target = node.Name, IsParrallel = true }),
-                .. Together(coming, ScaleTo(1.06f, 0.18f)),
-                .. Together(coming, ScaleTo(1, 0.2f)),
+                .. going.Select(node =>
+                    new SimpleAnimationStep { Action = StepAction.Disable, Target = node.Name, IsParrallel = true }),
+                .. Scaling(coming, 1.06f, 0.18f),
+                .. Scaling(coming, 1, 0.2f),
             ],
         });
     }
@@ -57,37 +58,39 @@ internal sealed class Mending
         from node in _going.Concat(_coming).Append(Stage)
         select new StartVisibilityInfo(next, node, _coming.Contains(node));
 
-    private static SimpleAnimationStep ScaleTo(float scale, float duration) =>
-        new() { Action = StepAction.Scale, Coordinates = new Vector2(scale), Duration = duration };
+    private static IEnumerable<SimpleAnimationStep> Scaling(Node[] targets, float factor, float duration) =>
+        Together(targets, new() { Action = StepAction.Scale, Duration = duration })
+            .Zip(targets, (step, target) => step with { Coordinates = target.Scale * factor });
 
     private static IEnumerable<SimpleAnimationStep> Together(Node[] targets, SimpleAnimationStep step) =>
         targets.Select((target, i) => step with { Target = target.Name, IsParrallel = i > 0 });
 
-    private static Node Effect(Node mended) => new Node("Effect") { AnchoredPosition = mended.WorldPosition }.Scaled(WorldCanvas.Scale).Add(
-        new Node("Dust").With(new ParticleEmitter
-        {
-            Sprite = Sprite.Load("kit/puff"),
-            SortingOrder = EffectOrder,
-            PlayOnEnable = true,
-            Burst = 12,
-            StartLifetime = new FloatRange(0.5f, 0.8f),
-            StartSize = new FloatRange(180, 300),
-            StartSpeed = new FloatRange(250, 800),
-            SpeedOverLife = new Curve(new(0, 1), new(1, 0)),
-            AlphaOverLife = new Curve(new(0, 1), new(0.5f, 0.9f), new(1, 0)),
-        }),
-        new Node("Sparkles").With(new ParticleEmitter
-        {
-            Sprite = Sprite.Load("kit/sparkle"),
-            SortingOrder = EffectOrder,
-            PlayOnEnable = true,
-            Burst = 18,
-            StartLifetime = new FloatRange(0.8f, 1.3f),
-            StartSize = new FloatRange(50, 110),
-            StartSpeed = new FloatRange(200, 560),
-            Spin = new FloatRange(-180, 180),
-            StartColors = [Palette.Gold, Color.White],
-            Gravity = new Vector2(0, -260),
-            SizeOverLife = new Curve(new(0, 0), new(0.3f, 1), new(1, 0)),
-        }));
+    private static Node Effect(Node mended) =>
+        new Node("Effect") { AnchoredPosition = mended.WorldPosition }.Scaled(WorldCanvas.Scale).Add(
+            new Node("Dust").With(new ParticleEmitter
+            {
+                Sprite = Sprite.Load("kit/puff"),
+                SortingOrder = EffectOrder,
+                PlayOnEnable = true,
+                Burst = 12,
+                StartLifetime = new FloatRange(0.5f, 0.8f),
+                StartSize = new FloatRange(180, 300),
+                StartSpeed = new FloatRange(250, 800),
+                SpeedOverLife = new Curve(new(0, 1), new(1, 0)),
+                AlphaOverLife = new Curve(new(0, 1), new(0.5f, 0.9f), new(1, 0)),
+            }),
+            new Node("Sparkles").With(new ParticleEmitter
+            {
+                Sprite = Sprite.Load("kit/sparkle"),
+                SortingOrder = EffectOrder,
+                PlayOnEnable = true,
+                Burst = 18,
+                StartLifetime = new FloatRange(0.8f, 1.3f),
+                StartSize = new FloatRange(50, 110),
+                StartSpeed = new FloatRange(200, 560),
+                Spin = new FloatRange(-180, 180),
+                StartColors = [Palette.Gold, Color.White],
+                Gravity = new Vector2(0, -260),
+                SizeOverLife = new Curve(new(0, 0), new(0.3f, 1), new(1, 0)),
+            }));
 }

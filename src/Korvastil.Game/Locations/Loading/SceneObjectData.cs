@@ -3,7 +3,9 @@ using Korvastil.Game.Locations.HiddenObjects;
 
 namespace Korvastil.Game.Locations.Loading;
 
-/// <summary>One node of a location's world or of a zoom, as content writes it. Positions are world units from the parent.</summary>
+/// <summary>
+/// One node of a location's world or of a zoom, as content writes it. Positions are world units from the parent.
+/// </summary>
 public sealed class SceneObjectData
 {
     /// <summary>Unique in its scene; unless it is given, the file name of its sprite.</summary>
@@ -22,7 +24,9 @@ public sealed class SceneObjectData
     /// <summary>The quest whose completion takes it away.</summary>
     public string Until { get; init; } = "";
 
-    /// <summary>A looping clip plays while the object is shown; any other is played by the point above it, or by a step.</summary>
+    /// <summary>
+    /// A looping clip plays while the object is shown; any other is played by the point above it, or by a step.
+    /// </summary>
     public AnimationClip? Clip { get; init; }
 
     public AnimatorData? Animator { get; init; }

@@ -24,7 +24,8 @@ public sealed class SceneObjects
         return node;
     }
 
-    public Node[] Build(IEnumerable<SceneObjectData> objects, SortingLayer layer) => [.. objects.Select(data => Build(data, layer))];
+    public Node[] Build(IEnumerable<SceneObjectData> objects, SortingLayer layer) =>
+        [.. objects.Select(data => Build(data, layer))];
 
     /// <summary>Points name other objects, so they come last.</summary>
     public void AttachPoints()
@@ -35,7 +36,8 @@ public sealed class SceneObjects
 
     private Node Build(SceneObjectData data, SortingLayer layer)
     {
-        var node = Register(new Node(data.Name) { AnchoredPosition = data.Position, Active = !data.Hidden && data.From.Length == 0 })
+        var isShown = !data.Hidden && data.From.Length == 0;
+        var node = Register(new Node(data.Name) { AnchoredPosition = data.Position, Active = isShown })
             .Scaled(data.Scale)
             .Rotated(data.Rotation);
         _built.Add((data, node));

@@ -44,6 +44,8 @@ public sealed class ZoomData
                 HideHUD = HideHUD,
                 UIReturnDelay = UIReturnDelay,
             });
-        return Search is null ? zoom : zoom.With(HiddenObjectLayout.Create(Search, HiddenObjectData.TermPrefix(locationName, Name), canvas));
+        return Search is null
+            ? zoom
+            : zoom.With(HiddenObjectLayout.Create(Search, HiddenObjectData.TermPrefix(locationName, Name), canvas));
     }
 }

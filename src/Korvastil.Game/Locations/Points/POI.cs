@@ -68,7 +68,8 @@ public sealed class POI : Component, IPointerDownHandler
     private Collider? Collider => Node.Get<Collider>();
 
     private bool IsBlocked =>
-        _quests is { POIForbidden: true } || (_zoomController?.IsAnyZoomVisible() ?? false) || _dialogueController is { IsActive: true };
+        _quests is { POIForbidden: true } || (_zoomController?.IsAnyZoomVisible() ?? false)
+        || _dialogueController is { IsActive: true };
 
     /// <summary>Works out whether the point can be tapped now.</summary>
     public bool UpdateColliderState()
@@ -102,7 +103,9 @@ public sealed class POI : Component, IPointerDownHandler
         OnClick?.Invoke();
     }
 
-    /// <summary>The finish. Even a single-use point can reach it twice, as a quest event revives its collider meanwhile.</summary>
+    /// <summary>
+    /// The finish. Even a single-use point can reach it twice, as a quest event revives its collider meanwhile.
+    /// </summary>
     public void OnAnimationEnd()
     {
         if (!IsCompleted && Reward is { } reward)

@@ -1,6 +1,8 @@
 namespace Korvastil.Game.Locations.Questing;
 
-/// <summary>The prices of the quests that wait at a touch zone. It outlives the location, so the board's HUD can ask too.</summary>
+/// <summary>
+/// The prices of the quests that wait at a touch zone. It outlives the location, so the board's HUD can ask too.
+/// </summary>
 public sealed class ActiveQuestPriceTracker
 {
     private readonly List<(CurrencyType Currency, int Amount)> _prices = [];

@@ -40,7 +40,9 @@ public sealed partial class Quests
             return Quest.SwipeAllowed.No;
         if (AnyActiveQuestSays(Quest.SwipeAllowed.Yes) || AllQuests.All(IsCompleted))
             return Quest.SwipeAllowed.Yes;
-        return AnyActiveQuestSays(Quest.SwipeAllowed.NoWithoutLimits) ? Quest.SwipeAllowed.NoWithoutLimits : Quest.SwipeAllowed.No;
+        return AnyActiveQuestSays(Quest.SwipeAllowed.NoWithoutLimits)
+            ? Quest.SwipeAllowed.NoWithoutLimits
+            : Quest.SwipeAllowed.No;
 
         bool AnyActiveQuestSays(Quest.SwipeAllowed rule) => ActiveQuests.Any(quest => quest.IsSwipeAllowed == rule);
     }

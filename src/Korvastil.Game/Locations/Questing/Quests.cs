@@ -227,8 +227,11 @@ public sealed partial class Quests : Component
         var isDeferred = location.GetDebriefQuest(completed) is not null;
         if (!isDeferred)
             GrantProgress(completed);
-        foreach (var previous in location.GetAllPreviousQuests(completed).Where(quest => location.GetDebriefQuest(quest) == completed))
-            GrantProgress(previous);
+        foreach (var previous in location.GetAllPreviousQuests(completed))
+        {
+            if (location.GetDebriefQuest(previous) == completed)
+                GrantProgress(previous);
+        }
         if (!isDeferred)
             ShowProgressWindows();
     }
@@ -267,5 +270,6 @@ public sealed partial class Quests : Component
     }
 
     private void RefreshTrackedPrices() =>
-        _activeQuestPriceTracker?.SetQuests(AllQuests.Where(quest => quest.TouchZoneToActivate.Length > 0 && IsCurrentQuest(quest)));
+        _activeQuestPriceTracker?.SetQuests(
+            AllQuests.Where(quest => quest.TouchZoneToActivate.Length > 0 && IsCurrentQuest(quest)));
 }

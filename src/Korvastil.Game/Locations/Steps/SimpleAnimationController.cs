@@ -60,7 +60,8 @@ public sealed class SimpleAnimationController : Component
     }
 
     public bool CheckAutoStart() =>
-        AutoStart || CheckQuestCompletionOnStart && OnQuestCompletion.Length > 0 && (_quests?.IsCompleted(OnQuestCompletion) ?? false);
+        AutoStart
+        || CheckQuestCompletionOnStart && OnQuestCompletion.Length > 0 && (_quests?.IsCompleted(OnQuestCompletion) ?? false);
 
     protected override void OnEnable()
     {

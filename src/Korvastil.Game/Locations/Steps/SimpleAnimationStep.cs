@@ -2,7 +2,9 @@ using Korvastil.Engine.Animation.Clips;
 
 namespace Korvastil.Game.Locations.Steps;
 
-/// <summary>One step of a <see cref="SimpleAnimationController"/>. If its target can't do the action, it only takes its time.</summary>
+/// <summary>
+/// One step of a <see cref="SimpleAnimationController"/>. If its target can't do the action, it only takes its time.
+/// </summary>
 public sealed record SimpleAnimationStep
 {
     private float _durationMult = 1;

@@ -2,7 +2,9 @@ using Korvastil.Game.Locations.Questing;
 
 namespace Korvastil.Game.Locations.Steps;
 
-/// <summary>Switches objects on or off by which quests are completed: when the scene starts, and after every completion.</summary>
+/// <summary>
+/// Switches objects on or off by which quests are completed: when the scene starts, and after every completion.
+/// </summary>
 public sealed class StartVisibilityController : Component
 {
     private Quests? _quests;

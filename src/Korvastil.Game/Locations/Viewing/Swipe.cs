@@ -65,7 +65,8 @@ public sealed class Swipe(Swipe.Mode swipeMode = Swipe.Mode.None) : Component
             return point;
         _halfHeight = camera.OrthographicSize;
         var halfWidth = _halfHeight * camera.Aspect;
-        return new Vector2(MathF.Min(MathF.Max(point.X, CurrentLimits.X + halfWidth), CurrentLimits.Right - halfWidth), CurrentLimits.Y);
+        var x = MathF.Min(MathF.Max(point.X, CurrentLimits.X + halfWidth), CurrentLimits.Right - halfWidth);
+        return new Vector2(x, CurrentLimits.Y);
     }
 
     protected override void OnWake()
@@ -136,7 +137,7 @@ public sealed class Swipe(Swipe.Mode swipeMode = Swipe.Mode.None) : Component
                 _skipOneSwipe = false;
                 break;
             case TouchPhase.Ended:
-                Fling(touch.Position.X - _startTouchPosition.X);
+                Fling(touch.Position.X - _startTouchPosition.X + touch.ReleaseDelta.X);
                 break;
         }
     }

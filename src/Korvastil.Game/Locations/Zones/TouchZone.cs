@@ -21,7 +21,8 @@ public sealed class TouchZone : Component
     public TouchZoneUI? Indicator => Node.GetInChildren<TouchZoneUI>(includeInactive: true);
 
     public static bool IsAffordable(Quest quest) =>
-        quest.IsFree || !User.TryGet<EconomicManager>(out var economy) || economy.IsEnough(quest.ActionPriceCurrency, quest.ActionPriceCount);
+        quest.IsFree || !User.TryGet<EconomicManager>(out var economy)
+        || economy.IsEnough(quest.ActionPriceCurrency, quest.ActionPriceCount);
 
     public void SetQuest(Quest? quest)
     {

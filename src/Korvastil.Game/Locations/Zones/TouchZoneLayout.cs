@@ -19,7 +19,7 @@ public static class TouchZoneLayout
         icon.CatchesInput = price.CatchesInput = description.CatchesInput = true;
 
         var glow = Kit.Icon("kit/glow", 460).Tinted(Palette.Gold);
-        var shortage = Kit.Number(56).Tinted(Palette.Gold).At(0, -40);
+        var shortage = Kit.Number(60).Sized(900, 90).At(0, 290);
         var indicator = new Node("Indicator")
             .Add(
                 glow.Node.Playing(new PulseLoopAnimationController { ScaleAmplitude = 0.16f }),
@@ -42,7 +42,7 @@ public static class TouchZoneLayout
                 Label = shortage,
                 Entries = [new FloatingTextEntry(GameAnimationState.Tap, "UI/Location/NotEnoughCoins")],
                 Duration = 1.6f,
-                RiseHeight = 130,
+                RiseHeight = 70,
             }),
         });
 

@@ -56,7 +56,8 @@ public sealed class TouchZonesController : Component
     private static void ShowCannotPayHint(TouchZone zone)
     {
         zone.Indicator?.InsufficientCoinsText.PlayAsync().Forget();
-        if (User.TryGet<HintArrow>(out var arrow) && HudTargetRequestMessage.Ask(HUDPanelItemType.ChangeStateToMerge) is { Found: true } button)
+        if (User.TryGet<HintArrow>(out var arrow)
+            && HudTargetRequestMessage.Ask(HUDPanelItemType.ChangeStateToMerge) is { Found: true } button)
             arrow.Show(button.ScreenPosition);
     }
 

@@ -14,11 +14,13 @@ public sealed class LocationNamesAreUnique : LocationRule
 
         foreach (var quest in scene.Location.Nodes.Where(quest => earlier.Any(other => other.QuestIds.Contains(quest.Name))))
             yield return new(quest, $"An earlier location has a quest \"{quest.Name}\" too.");
-        foreach (var point in PointsOf(scene).IntersectBy(earlier.SelectMany(PointsOf).Select(other => other.Name), point => point.Name))
+        var earlierPoints = earlier.SelectMany(PointsOf).Select(point => point.Name);
+        foreach (var point in PointsOf(scene).IntersectBy(earlierPoints, point => point.Name))
             yield return new(point, $"An earlier location has a point \"{point.Name}\" too.");
         foreach (var (name, _) in scene.TargetNames.CountBy(name => name).Where(use => use.Value > 1 || use.Key.Length == 0))
             yield return new(scene, $"Every object, zone and zoom needs a name of its own; \"{name}\" isn't one.");
     }
 
-    private static IEnumerable<SceneObjectData> PointsOf(LocationSceneData scene) => scene.AllObjects.Where(item => item.Point is not null);
+    private static IEnumerable<SceneObjectData> PointsOf(LocationSceneData scene) =>
+        scene.AllObjects.Where(item => item.Point is not null);
 }

@@ -20,7 +20,8 @@ public sealed class LocationNamesExist : LocationRule
         var quests = Names.Of("quest", ScenesOf(content).SelectMany(other => other.QuestIds));
         var zones = Names.Of("zone", scene.Zones.Select(zone => zone.Name));
         var cutscenes = Names.Of("cutscene", scene.Cutscenes.Select(cutscene => cutscene.Name));
-        var cutsceneTargets = Names.Of("object", [.. scene.TargetNames, CutsceneLayout.PictureTarget, CutsceneLayout.CaptionTarget]);
+        var cutsceneTargets =
+            Names.Of("object", [.. scene.TargetNames, CutsceneLayout.PictureTarget, CutsceneLayout.CaptionTarget]);
 
         return
         [
@@ -40,12 +41,14 @@ public sealed class LocationNamesExist : LocationRule
                 .. zooms.Missing(point, point.ZoomToActivate),
                 .. quests.Missing(point, point.ColliderStates.Select(state => state.QuestName)),
             ]),
-            .. scene.Animations.SelectMany(animation => quests.Missing(animation, animation.OnQuestActivation, animation.OnQuestCompletion)),
+            .. scene.Animations.SelectMany(animation =>
+                quests.Missing(animation, animation.OnQuestActivation, animation.OnQuestCompletion)),
             .. scene.Animations.SelectMany(animation => InSteps(animation.Steps, objects, terms)),
             .. scene.Cutscenes.SelectMany(cutscene => InSteps(cutscene.Steps, cutsceneTargets, terms)),
             .. scene.Visibility.SelectMany(rule => quests.Missing(rule, rule.Quest).Concat(objects.Missing(rule, rule.Object))),
             .. scene.Camera.SwipeLimits.SelectMany(limits => quests.Missing(limits, limits.Quest)),
-            .. scene.Zooms.Where(zoom => zoom.Search is not null).SelectMany(zoom => terms.Missing(zoom, SearchTerms(zoom, location.Name))),
+            .. scene.Zooms.Where(zoom => zoom.Search is not null)
+                .SelectMany(zoom => terms.Missing(zoom, SearchTerms(zoom, location.Name))),
         ];
     }
 
@@ -71,6 +74,7 @@ public sealed class LocationNamesExist : LocationRule
 
         /// <summary>An empty name names nothing, and is never missing.</summary>
         public IEnumerable<Problem> Missing(object subject, params IEnumerable<string> names) =>
-            names.Where(name => name.Length > 0 && !Has(name)).Select(name => new Problem(subject, $"There is no {Kind} \"{name}\"."));
+            names.Where(name => name.Length > 0 && !Has(name))
+                .Select(name => new Problem(subject, $"There is no {Kind} \"{name}\"."));
     }
 }

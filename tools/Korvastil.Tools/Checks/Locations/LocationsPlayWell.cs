@@ -10,7 +10,12 @@ namespace Korvastil.Tools.Checks.Locations;
 public sealed class LocationsPlayWell : LocationRule
 {
     protected override IEnumerable<Problem> Check(LocationSceneData scene, LoadedContent content) =>
-        [.. InDialogues(scene), .. InZooms(scene), .. InAnimations(scene), .. InCamera(scene, isLast: scene == ScenesOf(content)[^1])];
+    [
+        .. InDialogues(scene),
+        .. InZooms(scene),
+        .. InAnimations(scene),
+        .. InCamera(scene, isLast: scene == ScenesOf(content)[^1]),
+    ];
 
     private static IEnumerable<Problem> InDialogues(LocationSceneData scene)
     {
@@ -34,7 +39,8 @@ public sealed class LocationsPlayWell : LocationRule
         {
             if (zoom is { Search: not null, CloseButton: not null })
                 yield return new(zoom, "A hidden-object zoom must have no close button: closing it would count as winning.");
-            if (zoom.Search is { } search && (search.Slots < 1 || !zoom.Finds.Any() || zoom.Finds.Any(item => item.Sprite is null)))
+            if (zoom.Search is { } search
+                && (search.Slots < 1 || !zoom.Finds.Any() || zoom.Finds.Any(item => item.Sprite is null)))
                 yield return new(zoom, "A hidden-object zoom needs a slot, and things to find that have sprites.");
             if (zoom is { Search: null, CloseButton: null, CloseOnTouch: false })
                 yield return new(zoom, "The player has no way to close this zoom.");
@@ -43,9 +49,11 @@ public sealed class LocationsPlayWell : LocationRule
 
     private static IEnumerable<Problem> InAnimations(LocationSceneData scene)
     {
-        var replayed = scene.Animations.Where(animation => animation.OnQuestCompletion.Length > 0).SelectMany(animation => animation.Steps);
+        var replayed =
+            scene.Animations.Where(animation => animation.OnQuestCompletion.Length > 0).SelectMany(animation => animation.Steps);
         foreach (var step in replayed.Where(step => step is { Action: SimpleAnimationStep.StepAction.Move, Relative: true }))
-            yield return new(step, "An animation that follows a completion plays twice on every visit, so its moves must not be Relative.");
+            yield return new(
+                step, "An animation that follows a completion plays twice on every visit, so its moves must not be Relative.");
         foreach (var cutscene in scene.Cutscenes.Where(cutscene => cutscene.Clip.Length > 0))
         {
             if (!App.State<AssetLibrary>().Exists(cutscene.Clip))
@@ -60,7 +68,10 @@ public sealed class LocationsPlayWell : LocationRule
 
         // Only an announcement changes the swipe's mode, and there is none once all is done.
         var finalQuests = scene.Location.Nodes.Where(quest => quest.Next.Count == 0);
-        if (isLast && (scene.Camera.SwipeMode != Swipe.Mode.Full || finalQuests.Any(quest => quest.IsSwipeAllowed != Quest.SwipeAllowed.Yes)))
-            yield return new(scene.Camera, "The player stays in the last location: it needs SwipeMode Full, and a last quest that allows swiping.");
+        var staysSwipeable = scene.Camera.SwipeMode == Swipe.Mode.Full
+            && finalQuests.All(quest => quest.IsSwipeAllowed == Quest.SwipeAllowed.Yes);
+        if (isLast && !staysSwipeable)
+            yield return new(
+                scene.Camera, "The player stays in the last location: it needs SwipeMode Full, and a last quest that allows swiping.");
     }
 }

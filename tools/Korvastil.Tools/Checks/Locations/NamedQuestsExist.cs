@@ -12,6 +12,7 @@ public sealed class NamedQuestsExist : IContentRule
         from use in content.All<QuestRef>()
         let sceneName = LocationProgressService.GetSceneName(use.Value.Location)
         where use.Value.Quest.Length > 0
-            && !content.All<LocationSceneData>().Any(scene => scene.Value.Name == sceneName && scene.Value.QuestIds.Contains(use.Value.Quest))
+            && !content.All<LocationSceneData>()
+                .Any(scene => scene.Value.Name == sceneName && scene.Value.QuestIds.Contains(use.Value.Quest))
         select use.Place.Fault($"There is no quest {use.Value}.");
 }

@@ -17,7 +17,8 @@ public sealed class QuestLinesCanBeFinished : LocationRule
         foreach (var quest in location.GetAllQuests())
         {
             if (!reached.Contains(quest))
-                yield return new(quest, "The quest never starts: it is not reached from the first quest, or lies on or after a cycle.");
+                yield return new(
+                    quest, "The quest never starts: it is not reached from the first quest, or lies on or after a cycle.");
             foreach (var message in ProblemsOf(quest, scene))
                 yield return new(quest, message);
         }
@@ -27,7 +28,8 @@ public sealed class QuestLinesCanBeFinished : LocationRule
     {
         HashSet<Quest> reached = location.GetFirstQuest() is { Previous.Count: 0 } first ? [first] : [];
         var ready = location.GetAllQuests()
-            .Where(quest => !reached.Contains(quest) && quest.Previous.Count > 0 && location.GetAllPreviousQuests(quest).All(reached.Contains));
+            .Where(quest => !reached.Contains(quest) && quest.Previous.Count > 0)
+            .Where(quest => location.GetAllPreviousQuests(quest).All(reached.Contains));
         while (ready.FirstOrDefault() is { } quest)
             reached.Add(quest);
         return reached;
@@ -47,7 +49,8 @@ public sealed class QuestLinesCanBeFinished : LocationRule
         {
             if (trigger.Length > 0 && previous.CompletionTrigger == trigger)
                 yield return $"It shares its trigger with \"{previous.Name}\", which comes just before it.";
-            if (scene.Cutscenes.Any(cutscene => cutscene.Name == previous.CutsceneToShow && quest.ActivationDelay <= cutscene.HideDelay))
+            if (scene.Cutscenes.Any(cutscene =>
+                cutscene.Name == previous.CutsceneToShow && quest.ActivationDelay <= cutscene.HideDelay))
                 yield return $"Its ActivationDelay must be above the HideDelay of the cutscene \"{previous.CutsceneToShow}\".";
         }
     }
