@@ -2,11 +2,15 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Hud;
+using Korvastil.Game.Hud.Buttons;
 using Korvastil.Game.Hud.Counters;
 using Korvastil.Game.Hud.Profile;
+using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Rewards;
 using Korvastil.Game.Tests.Progression;
+using Korvastil.Game.Tutorials;
+using Korvastil.Game.UI.Animations;
 using Korvastil.Game.UI.Flights;
 
 namespace Korvastil.Game.Tests.Journeys;
@@ -66,8 +70,8 @@ public sealed class HudJourneys
         game.Click(game.WaitForWindow<RewardsWindow>().ClaimButton);
         game.Find<FlightIcon>();
 
-        game.Await(User.Require<StateMachineScene>().ChangeState<RoomState>());
-        game.Await(User.Require<StateMachineScene>().ChangeState<MergeState>());
+        game.Await(User.Require<StateMachineScene>().ChangeState<LocationState>());
+        game.WaitForState<LocationState>();
 
         Assert.Equal(Balances, Counters(game));
         Assert.Empty(Scene.FindAll<FlightIcon>());
@@ -93,6 +97,43 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void A_quest_that_crosses_a_level_fills_the_badge_and_the_next_quest_waits_for_the_window()
+    {
+        var setup = Saves.FreePlay.AtQuest("yard_brambles_talk").Then(() => User.Require<UserSave>().Xp = 15);
+        using var game = GameDriver.Start(setup);
+        var (quests, badge) = (User.Require<Quests>(), game.Find<HUDUserProfileItem>());
+        var bar = ((SlicedFillAnimationController)badge.XpFill).Image;
+
+        game.PlayQuest();
+        game.Find<FlightIcon>(icon => badge.XpIcon.Node.ScreenRect.Contains(icon.Node.ScreenPosition));
+        game.Screenshot("hud/experience-flying");
+        Assert.Equal(("1", 0.5f), (badge.LevelText.PlainText, bar.FillAmount));
+        game.WaitUntil(() => bar.FillAmount > 0.9f);
+        Assert.False(User.Require<WindowManager>().IsAnyOpen);
+
+        var window = game.WaitForWindow<LevelUpWindow>();
+        game.RunFor(2);
+        Assert.Equal(("2", ""), (badge.LevelText.PlainText, quests.GetActiveQuestId()));
+        Assert.Equal(Balances, Counters(game));
+        game.Click(window.CollectButton);
+        game.WaitUntil(() => quests.GetActiveQuestId() == "yard_door");
+    }
+
+    [Fact]
+    public void Only_the_merge_item_of_a_level_flies_and_it_lands_on_the_board_button()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.AtQuest("yard_sign"));
+        var toBoard = game.HudItem(HUDPanelItemType.ChangeStateToMerge).Node;
+        User.Require<WindowManager>().Open(new LevelUpModel { Level = 4, Rewards = Levels.GetRewardsForLevel(4)! });
+
+        game.Click(game.WaitForWindow<LevelUpWindow>().CollectButton);
+
+        var icon = Assert.Single(Scene.FindAll<FlightIcon>());
+        Assert.Equal("items/coins/coin_purse", icon.Image.Sprite?.Name);
+        game.WaitUntil(() => toBoard.ScreenRect.Contains(icon.Node.ScreenPosition));
+    }
+
+    [Fact]
     public void Two_levels_at_once_open_two_windows_in_turn()
     {
         using var game = GameDriver.Start(Saves.FreePlay.WithShortLevels(questXp: 300));
@@ -112,6 +153,71 @@ public sealed class HudJourneys
         }
         game.WaitForNoWindow();
         Assert.False(Levels.IsProgressFeedbackPlaying);
+    }
+
+    [Theory]
+    [InlineData("en", 1600, 900)]
+    [InlineData("uk", 1024, 768)]
+    public void The_scene_buttons_go_between_location_board_and_room(string language, int width, int height)
+    {
+        var setup = Saves.FreePlay.AtQuest("yard_sign").InLanguage(language) with { ScreenSize = new(width, height) };
+        using var game = GameDriver.Start(setup);
+        game.OpenZone();
+        game.Screenshot($"hud/location-{language}");
+
+        game.Click(game.HudItem(HUDPanelItemType.ChangeStateToMerge));
+        game.WaitForState<MergeState>();
+        var toTown = (ChangeStateButton)game.HudItem(HUDPanelItemType.ChangeStateToLocation);
+        Assert.False(toTown.QuestMarker!.Active);
+        User.Resources.Add(CurrencyType.Coin, 1000, "test");
+        Assert.True(toTown.QuestMarker.Active);
+
+        game.Click(toTown);
+        game.WaitForState<LocationState>();
+        game.Click(game.HudItem(HUDPanelItemType.ChangeStateToRoom));
+        game.WaitForState<RoomState>();
+    }
+
+    [Fact]
+    public void The_board_button_appears_with_its_quest_and_completes_it()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.AtQuest("yard_gate_talk"));
+        Assert.False(game.ShowsHudItem(HUDPanelItemType.ChangeStateToMerge));
+
+        game.PlayQuest();
+        Assert.True(game.ShowsHudItem(HUDPanelItemType.ChangeStateToMerge));
+        Assert.False(game.ShowsHudItem(HUDPanelItemType.ChangeStateToRoom));
+
+        game.Click(game.HudItem(HUDPanelItemType.ChangeStateToMerge));
+        game.WaitForState<MergeState>();
+        Assert.True(User.Require<LocationProgressService>().IsQuestCompleted(1, "yard_to_board"));
+    }
+
+    [Fact]
+    public void The_way_to_town_opens_once_the_first_order_has_been_served()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.Then(() => User.Require<TutorialSave>().TutorialsEnabled = true));
+        Assert.False(game.ShowsHudItem(HUDPanelItemType.ChangeStateToLocation));
+
+        User.Require<TutorialManager>().CompleteImmediately(TutorialKey.Core, (int)CoreTutorialIds.FirstMergeServe);
+        game.Restart();
+
+        Assert.True(game.ShowsHudItem(HUDPanelItemType.ChangeStateToLocation));
+    }
+
+    [Fact]
+    public void A_zoom_fades_the_hud_out_and_back()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.AtQuest("yard_page"));
+        var hud = game.Find<HUDController>().Node.Require<OpacityGroup>();
+
+        game.Click(game.OpenZone().ZoneIcon);
+        game.WaitUntil(() => hud.Alpha is > 0 and < 1);
+        game.WaitUntil(() => hud is { Alpha: 0, CatchesInput: false });
+        game.FinishZoom();
+        game.ReadDialogue();
+
+        game.WaitUntil(() => hud is { Alpha: 1, CatchesInput: true });
     }
 
     [Theory]

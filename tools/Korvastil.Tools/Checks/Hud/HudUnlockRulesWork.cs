@@ -1,6 +1,7 @@
 using Korvastil.Engine.Assets;
+using Korvastil.Game.Core;
 using Korvastil.Game.Hud;
-using Korvastil.Game.Locations.Questing;
+using Korvastil.Game.Locations.Loading;
 
 namespace Korvastil.Tools.Checks.Hud;
 
@@ -18,13 +19,16 @@ public sealed class HudUnlockRulesWork : IContentRule
 
     public IEnumerable<ContentFault> Check(LoadedContent content)
     {
-        var quests = content.All<Quest>().Select(quest => quest.Value.Name).ToHashSet();
         foreach (var (rule, place) in content.All<HUDUnlockRule>())
         {
             if (SelfHiding.Contains(rule.Item))
                 yield return place.Fault($"{rule.Item} shows and hides itself, and an unlock rule would overrule it.");
+
+            var sceneName = LocationProgressService.GetSceneName(rule.MinLocation);
+            var quests = content.All<LocationSceneData>().Where(scene => scene.Value.Name == sceneName)
+                .SelectMany(scene => scene.Value.QuestIds);
             if (rule.RequiredQuest.Length > 0 && !quests.Contains(rule.RequiredQuest))
-                yield return place.Fault($"There is no quest \"{rule.RequiredQuest}\" to unlock {rule.Item}.");
+                yield return place.Fault($"{sceneName} has no quest \"{rule.RequiredQuest}\" to unlock {rule.Item}.");
         }
     }
 }
