@@ -176,6 +176,8 @@ public sealed class HudJourneys
         game.WaitForState<LocationState>();
         game.Click(game.HudItem(HUDPanelItemType.ChangeStateToRoom));
         game.WaitForState<RoomState>();
+        game.Click(game.HudItem(HUDPanelItemType.RoomCloseButton));
+        game.WaitForState<LocationState>();
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class HudItemsAreUsable : IContentRule
         [HUDState.Core] =
             [HUDPanelItemType.CurrencyEnergy, HUDPanelItemType.CurrencyCoin, HUDPanelItemType.ChangeStateToLocation],
         [HUDState.Main] = [HUDPanelItemType.CurrencyCoin, HUDPanelItemType.UserProfile, HUDPanelItemType.ChangeStateToMerge],
-        [HUDState.Room] = [],
+        [HUDState.Room] = [HUDPanelItemType.RoomCloseButton, HUDPanelItemType.RoomCollectionButton, HUDPanelItemType.RoomScroll],
     };
 
     public IEnumerable<ContentFault> Check(LoadedContent content) =>
