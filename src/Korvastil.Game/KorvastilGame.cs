@@ -21,6 +21,7 @@ public static class KorvastilGame
             SafeAreaInfo.Initialize();
             CheatPanelController.EnsureExists();
             SceneLoader.LoadNow(nameof(SceneType.BootScene));
+            CheatPanelExample.Register();
             return app;
         }
         catch

@@ -15,7 +15,6 @@ public static class RoomCheats
     private const string NEXT_WINDOW_VIEW = "Наступний вид за вікном";
     private const string COINS_SOURCE = "cheat_room";
     private const int COINS_AMOUNT = 5000;
-    private const string ItemsSource = "cheat";
 
     /// <summary>Only the first call of a run counts.</summary>
     public static void Register(RoomPlacementService placement, RoomInventoryService inventory)
@@ -36,7 +35,7 @@ public static class RoomCheats
     private static void RequestEveryItem(CustomEventType request, RoomInventoryService inventory)
     {
         foreach (var item in inventory.Catalog?.Items ?? [])
-            Bus.Send(request, new RoomItemRequestMessage { ItemId = item.Id, Amount = item.MaxCopies, Source = ItemsSource });
+            Bus.Send(request, new RoomItemRequestMessage { ItemId = item.Id, Amount = item.MaxCopies, Source = ResourceConstants.CHEAT });
     }
 
     private sealed class Statics

@@ -1,4 +1,7 @@
+using Korvastil.Engine.Input;
 using Korvastil.Game.Cheats;
+using Korvastil.Game.Core.States;
+using Korvastil.Game.Orders;
 using Korvastil.Game.Privacy;
 
 namespace Korvastil.Game.Tests.Journeys;
@@ -46,5 +49,138 @@ public sealed class CheatJourneys
 
         game.Restart();
         Assert.True(game.WaitForWindow<CmpWindow>().MainPage.Active);
+    }
+
+    [Fact]
+    public void The_currency_cheats_raise_the_counters()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var (coins, rubies) = (Balance(CurrencyType.Coin), Balance(CurrencyType.Ruby));
+        game.OpenCheats();
+
+        game.UseCheat("Give 1000 Gold");
+        game.UseCheat("Give 100 Gems");
+        game.Click("X");
+
+        game.WaitUntil(() => game.Shows($"{coins + 1000}") && game.Shows($"{rubies + 100}"));
+    }
+
+    [Fact]
+    public void A_named_slot_brings_back_the_old_balance_and_deleting_it_asks_first()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var coins = Balance(CurrencyType.Coin);
+        game.OpenCheats();
+        game.UseCheat("Save State");
+        game.UseCheat("Rename");
+        game.Type(" rich/poor ");
+        game.Tap(Key.Enter);
+        game.Screenshot("cheats/slots");
+        game.UseCheat("Give 1000 Gold");
+
+        game.UseCheat("rich_poor");
+        Assert.False(game.IsRunning);
+        game.Boot();
+        Assert.Equal(coins, Balance(CurrencyType.Coin));
+
+        game.OpenCheats();
+        game.UseCheat("Delete");
+        Assert.EndsWith("__rich_poor.json", Assert.Single(game.Files.List("SaveSlots")));
+        game.UseCheat("Sure?");
+        Assert.Empty(game.Files.List("SaveSlots"));
+    }
+
+    [Fact]
+    public void Stray_files_are_neither_listed_nor_pruned_and_a_broken_slot_leaves_the_save()
+    {
+        using var game = new GameDriver(Saves.FreePlay);
+        game.Files.Write("SaveSlots/0 notes.json", []);
+        for (var day = 10; day < 20; day++)
+            game.Files.Write($"SaveSlots/202601{day}_120000_000.json", []);
+        game.Boot();
+        game.OpenCheats();
+
+        game.UseCheat("Save State");
+        Assert.Equal(["0 notes.json", "20260111_120000_000.json"], game.Files.List("SaveSlots").Order(StringComparer.Ordinal).Take(2));
+        Assert.False(game.Shows("notes"));
+
+        game.Log.Expect("JsonReaderException");
+        game.UseCheat("19.01 12:00:00");
+        Assert.True(game.IsRunning);
+        Assert.NotNull(game.StoredSave()["user"]);
+    }
+
+    [Fact]
+    public void An_orders_items_are_spawned_for_their_energy_and_served()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard());
+        var (orders, level) = (User.Require<OrdersService>(), User.Require<ConfigsService>().MainBoardLevelConfig);
+        var (order, energy) = (orders.GetActiveOrders()[0], Balance(CurrencyType.Energy));
+        var options = order.Items.Select(item => $"{Texts.Of("Core/" + item.ElementId)}  ({WorthOf(item)} energy)").ToArray();
+        game.OpenCheats();
+
+        for (var i = 0; i < options.Length; i++)
+        {
+            if (i > 0)
+            {
+                game.UseCheat(options[i - 1]);
+                game.UseCheat(options[i]);
+            }
+            EnterCount(game, $"{order.Items[i].Amount}");
+            game.UseCheat("Spawn");
+        }
+        game.Screenshot("cheats/order-items");
+        game.Click("X");
+
+        Assert.Equal(energy - order.Items.Sum(item => WorthOf(item) * item.Amount), Balance(CurrencyType.Energy));
+        game.Click("Serve");
+        game.WaitUntil(() => !orders.GetActiveOrders().Contains(order));
+
+        int WorthOf(OrderItemData item) => level.GetItemEnergy(level.GetMergeElementConfig(item.ElementId)!);
+    }
+
+    [Fact]
+    public void A_huge_count_is_capped_and_cannot_overflow_into_free_energy()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard());
+        var energy = Balance(CurrencyType.Energy);
+        game.OpenCheats();
+
+        EnterCount(game, "2000000000");
+        game.UseCheat("Spawn");
+        Assert.True(game.Shows("Not enough energy: "));
+        Assert.Equal((energy, 0), (Balance(CurrencyType.Energy), game.Board.BoardElements.Count));
+
+        game.Click(game.Find<Label>(label => label.Text.Contains("Spend Energy")));
+        game.UseCheat("Spawn");
+        Assert.Equal((63, 999 - 63), (game.Board.BoardElements.Count, game.Board.PoolItems.Count));
+    }
+
+    [Fact]
+    public void Reset_Save_leads_to_a_new_game_that_keeps_consent_and_the_id()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var id = User.Instance?.UserId;
+        game.OpenCheats();
+
+        game.UseCheat("Reset Save");
+        Assert.False(game.IsRunning || game.Files.Exists("data"));
+        game.Boot();
+
+        game.WaitForState<VideoState>();
+        Assert.Equal(id, User.Instance?.UserId);
+    }
+
+    private static int Balance(CurrencyType currency) => User.Resources.Get(currency);
+
+    private static void EnterCount(GameDriver game, string count)
+    {
+        var field = game.Find<TextField>();
+        game.ScrollTo(field);
+        game.Click(field);
+        game.Tap(Key.End);
+        game.Tap(Key.Backspace);
+        game.Type(count);
+        game.Tap(Key.Enter);
     }
 }
