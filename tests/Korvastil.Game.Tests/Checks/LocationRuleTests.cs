@@ -43,7 +43,8 @@ public sealed class LocationRuleTests
     [InlineData(""" "Objects": [{ "Name": "a", "Until": "End" }] """, "There is no quest")]
     [InlineData(""" "Objects": [{ "Name": "a", "Point": { "Size": [1, 1], "EnableOnClick": ["b"] } }] """, "There is no object")]
     [InlineData(
-        """ "Objects": [{ "Name": "a", "Animation": { "OnQuestCompletion": "end", "Steps": [{ "Action": "Move" }] } }] """, "Relative")]
+        """ "Objects": [{ "Name": "a", "Animation": { "OnQuestCompletion": "end", "Steps": [{ "Action": "Move" }] } }] """,
+        "Relative")]
     [InlineData("""
         "Zooms": [{ "Name": "TackRoom", "Search": {}, "CloseButton": [0, 0],
           "Objects": [{ "Sprite": "locations/inn-yard/search/boot", "Find": "Regular" }] }]

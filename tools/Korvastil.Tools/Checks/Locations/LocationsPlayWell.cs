@@ -71,7 +71,6 @@ public sealed class LocationsPlayWell : LocationRule
         var staysSwipeable = scene.Camera.SwipeMode == Swipe.Mode.Full
             && finalQuests.All(quest => quest.IsSwipeAllowed == Quest.SwipeAllowed.Yes);
         if (isLast && !staysSwipeable)
-            yield return new(
-                scene.Camera, "The player stays in the last location: it needs SwipeMode Full, and a last quest that allows swiping.");
+            yield return new(scene.Camera, "The last location needs SwipeMode Full, and a last quest that allows swiping.");
     }
 }
