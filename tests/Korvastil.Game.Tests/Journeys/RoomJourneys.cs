@@ -1,6 +1,7 @@
 using Korvastil.Engine.Input;
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Core.Tools;
+using Korvastil.Game.Hud;
 using Korvastil.Game.Rooms;
 using Korvastil.Game.Rooms.Carousel;
 using Korvastil.Game.Rooms.Catalog;
@@ -284,6 +285,8 @@ public sealed class RoomJourneys
         game.Screenshot("rooms/window-selected");
         Assert.Equal("sunset", game.Room.WindowView?.Id);
 
+        game.Click(game.HudItem(HUDPanelItemType.RoomCloseButton));
+        game.WaitForState<LocationState>();
         game.Await(User.Require<StateMachineScene>().ChangeState<MergeState>());
         game.WaitForState<MergeState>();
         game.Screenshot("rooms/backdrop");
