@@ -28,6 +28,11 @@ public sealed class BoardModel : Model
     /// <summary>Rows.</summary>
     public int BoardHeight { get; set; }
 
+    /// <summary>Whether a running lesson allows only its own drops.</summary>
+    public bool IsGateActive { get; set; }
+
+    public int FreeCellCount => BoardWidth * BoardHeight - BoardElements.Count;
+
     public Camera? Camera { get; set; }
 
     public Sprite? TileBaseSprite { get; set; }

@@ -104,6 +104,7 @@ public sealed class BoardActionElement : BoardActionBase
                 break;
             case ConfirmationPopupType.Sell:
                 ExecuteSell(element, answer.Point);
+                answer.IsSold = true;
                 break;
         }
     }

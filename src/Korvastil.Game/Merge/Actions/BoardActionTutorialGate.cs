@@ -8,8 +8,7 @@ public sealed class BoardActionTutorialGate : BoardActionBase
 {
     private TutorialRestrictMessage _restriction = new();
 
-    public BoardActionTutorialGate() =>
-        Subscriptions.Listen<TutorialRestrictMessage>(CustomEventType.TutorialRestrict, message => _restriction = message);
+    public BoardActionTutorialGate() => Subscriptions.Listen<TutorialRestrictMessage>(CustomEventType.TutorialRestrict, OnRestrict);
 
     public override bool ProcessClick(BoardCellView cell) => false;
 
@@ -19,6 +18,12 @@ public sealed class BoardActionTutorialGate : BoardActionBase
             return false;
         SendBack(from);
         return true;
+    }
+
+    private void OnRestrict(TutorialRestrictMessage message)
+    {
+        _restriction = message;
+        MergeService.Model?.IsGateActive = message.Active;
     }
 
     private bool IsAllowed(GridPoint from, GridPoint to) => _restriction.AllowedCells is { Length: > 0 } cells

@@ -11,4 +11,7 @@ public sealed class ConfirmationPopupMessage
     public GridPoint Point { get; init; }
 
     public bool Confirmed { get; init; }
+
+    /// <summary>Set once the board has made the sale, for the listeners that come after it.</summary>
+    public bool IsSold { get; set; }
 }

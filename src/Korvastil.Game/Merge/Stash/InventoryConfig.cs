@@ -11,4 +11,12 @@ public sealed class InventoryConfig : Asset
 
     /// <summary>The price of each further slot.</summary>
     public required CurrencySettings UnlockPrice { get; init; }
+
+    public required Template<ShelfRow> ShelfRowPrefab { get; init; }
+
+    public required Template EmptyCellPrefab { get; init; }
+
+    public required Template<InventoryWindowItemCell> ItemCellPrefab { get; init; }
+
+    public required Template<InventoryWindowUnpaidCell> UnpaidCellPrefab { get; init; }
 }

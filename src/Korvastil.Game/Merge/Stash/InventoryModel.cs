@@ -19,7 +19,9 @@ public sealed class InventoryModel : Model, IWindowIntent
     /// <summary>The slots that the player owns, free and used.</summary>
     public int InventorySize { get; private set; }
 
-    public bool IsFull => InventoryElements.Count >= InventorySize;
+    public int FreeSlotCount => Math.Max(0, InventorySize - InventoryElements.Count);
+
+    public bool IsFull => FreeSlotCount == 0;
 
     public void CreateOrLoadInventoryData()
     {

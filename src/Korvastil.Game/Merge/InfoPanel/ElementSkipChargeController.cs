@@ -1,0 +1,88 @@
+using System.Globalization;
+using Korvastil.Game.Hud;
+using Korvastil.Game.Merge.Actions;
+using Korvastil.Game.Merge.Elements;
+
+namespace Korvastil.Game.Merge.InfoPanel;
+
+/// <summary>Counts down for a generator that is opening or has run empty, and offers to skip the wait.</summary>
+public sealed class ElementSkipChargeController : ElementBaseController
+{
+    private const int LongestText = 24;
+
+    private static readonly CustomEventType[] GeneratorEvents =
+    [
+        CustomEventType.CheckGenerator, CustomEventType.OpenGenerator,
+        CustomEventType.GeneratorOpened, CustomEventType.GeneratorRestored,
+    ];
+
+    private readonly Subscriptions _currentTimer = new();
+
+    public required Label CostLabel { get; init; }
+
+    public required Label TimerLabel { get; init; }
+
+    public override HUDPanelItemType ItemType => HUDPanelItemType.ItemSkipButton;
+
+    protected override ElementActionType ActionType =>
+        SelectedElement is GeneratorBoardElement { IsOpening: true } ? ElementActionType.SkipOpening : ElementActionType.SkipCharging;
+
+    protected override void SubscribeEvents()
+    {
+        base.SubscribeEvents();
+        foreach (var id in GeneratorEvents)
+            Subscriptions.Listen<GeneratorCommonMessage>(id, OnGeneratorChanged);
+    }
+
+    protected override bool OnSetup(BoardElement element)
+    {
+        if (element is not GeneratorBoardElement generator || generator is not ({ IsOpening: true } or { Charging: true, AvailableToDrop: 0 }))
+            return false;
+        InitTimer(generator);
+        return true;
+    }
+
+    protected override void Clear()
+    {
+        base.Clear();
+        _currentTimer.Dispose();
+    }
+
+    private static int SkipCostOf(GeneratorBoardElement generator) => generator switch
+    {
+        { IsOpening: false } => generator.GetSkipChargeDynamicCost(),
+        { FreeOpenSkip: true } => 0,
+        _ => generator.GetSkipOpenDynamicCost(),
+    };
+
+    private void InitTimer(GeneratorBoardElement generator)
+    {
+        _currentTimer.Dispose();
+        var countdown = generator.IsOpening ? generator.RemainingTime : generator.MinDropChargeTime;
+        _currentTimer.Follow(countdown, seconds => Refresh(generator, seconds));
+    }
+
+    // The countdown changes every frame, so no strings are built.
+    private void Refresh(GeneratorBoardElement generator, float seconds)
+    {
+        Span<char> text = stackalloc char[LongestText];
+        var left = TimeSpan.FromSeconds(Math.Max(0, seconds));
+        var (large, largeUnit, small, smallUnit) =
+            left.TotalHours >= 1 ? ((int)left.TotalHours, 'г', left.Minutes, 'м') : (left.Minutes, 'м', left.Seconds, 'с');
+        text.TryWrite(CultureInfo.InvariantCulture, $"{large}{largeUnit} {small:D2}{smallUnit}", out var length);
+        TimerLabel.SetText(text[..length]);
+
+        SkipCostOf(generator).TryFormat(text, out length, provider: CultureInfo.InvariantCulture);
+        CostLabel.SetText(text[..length]);
+    }
+
+    // Hiding forgets the selection, so it is the board that knows whether a generator that begins to wait is the selected one.
+    private void OnGeneratorChanged(GeneratorCommonMessage message)
+    {
+        var (board, point) = (MergeService.RequireModel(), message.GeneratorPoint);
+        if (SelectedElement is null && board.PresenterAt(point)?.GetModel().Selected == true)
+            Setup(board.ElementAt(point));
+        else if (SelectedElement?.LogicPosition == point)
+            Setup(SelectedElement);
+    }
+}
