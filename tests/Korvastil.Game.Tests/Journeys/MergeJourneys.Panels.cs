@@ -1,4 +1,5 @@
 using Korvastil.Engine.Text.Localization;
+using Korvastil.Game.Core.States;
 using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Hud.Flights;
@@ -11,6 +12,7 @@ using Korvastil.Game.Merge.InfoPanel;
 using Korvastil.Game.Merge.Pool;
 using Korvastil.Game.Merge.Selector;
 using Korvastil.Game.Merge.Stash;
+using Korvastil.Game.Orders;
 using Korvastil.Game.Tutorials;
 
 namespace Korvastil.Game.Tests.Journeys;
@@ -54,10 +56,20 @@ public sealed partial class MergeJourneys
         Assert.True(game.Shows(Texts.Of("UI/ElementInfoDefaultText")));
     }
 
-    [Fact]
-    public void The_undo_offer_outlasts_a_refusal_but_not_another_selection_and_needs_a_real_sale()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_undo_offer_outlasts_a_refusal_but_not_another_selection_and_needs_a_real_sale(bool boardHearsLast)
     {
         using var game = GameDriver.Start(Saves.FreePlay.WithBoard((0, 0, "bun"), (0, 1, "berry_pie"), (0, 2, "tea_cup")));
+        using var lasting = new Subscriptions();
+        if (boardHearsLast)
+        {
+            // While one listener stays, the next scene's take the freed places of the last one's, in reverse.
+            lasting.Listen<ConfirmationPopupMessage>(CustomEventType.ConfirmPopupAction, _ => { });
+            game.Await(User.Require<StateMachineScene>().ChangeState<RoomState>());
+            game.Await(User.Require<StateMachineScene>().ChangeState<MergeState>());
+        }
         game.TapCell(0, 0);
         game.PressAction<ElementSellController>();
         var sell = game.Find<ElementSellController>();
@@ -100,7 +112,7 @@ public sealed partial class MergeJourneys
     }
 
     [Fact]
-    public void Every_items_name_and_tip_fit_the_panel_in_both_languages()
+    public void Every_items_name_tip_and_price_fit_the_panel_in_both_languages()
     {
         using var game = GameDriver.Start(Saves.FreePlay.WithBoard());
         var panel = game.Find<ElementInfoView>();
@@ -113,7 +125,7 @@ public sealed partial class MergeJourneys
                 Languages.Select(language);
                 game.Step();
                 Assert.Contains(Texts.Of(item.NameTerm), panel.NameLabel.Text);
-                Assert.True(panel.NameLabel.Fits && panel.Preview.Tip.Fits, $"{panel.NameLabel.Text}: {panel.Preview.Tip.Text}");
+                Assert.Empty(game.VisibleLabels().Where(label => !label.Fits).Select(label => $"{item.ID}: {label.Text}"));
             }
         }
     }
@@ -393,6 +405,25 @@ public sealed partial class MergeJourneys
         game.WaitForWindow<ConfirmationPopupWindow>();
         game.Screenshot("panels/discount");
         Assert.True(game.Shows("77") && game.Shows("123"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Serving_from_the_stash_shows_a_slot_for_each_item(string language, int width, int height)
+    {
+        using var game = Start(language, width, height, (0, 0, "bun"));
+        User.Require<WindowManager>().Open(new InventoryConfirmationPopupModel
+        {
+            PopupType = ConfirmationPopupType.ServeFromInventory,
+            DescriptionKey = ConfirmationPopupLocKeys.DESCRIPTION_SERVE_FROM_INVENTORY,
+            Order = new OrderData { CustomerId = "odo", Items = [new("bun", 2), new("tea_cup", 1)] },
+            InventoryElements = [game.ElementAt(0, 0)!],
+        });
+        game.WaitForWindow<ConfirmationPopupWindow>();
+        game.Screenshot($"panels/serve-{language}");
+        var content = game.Find<InventoryConfirmationContent>();
+        Assert.Equal((3, 1), (content.OrderItemsContainer.Children.Count, content.InventoryItemsContainer.Children.Count));
+        game.Confirm();
     }
 
     private static GameDriver Start(string language, int width, int height, params (int Row, int Column, string Item)[] items) =>

@@ -16,13 +16,16 @@ public sealed class MergeContentRuleTests
     [InlineData("Items/pantry/grand_larder", "GeneratorSettings.GenerateItems", "[]", "Nothing gives this item")]
     [InlineData("MainBoard", "BoardElementsData[0].MergeElement", "'Merge/Items/fish/sturgeon_king'", "last of its chain")]
     [InlineData("MainBoard", "BoardElementsData[0].Position", "[0, 1]", "Another item stands")]
+    [InlineData("ConfirmationPopupConfig", "Entries[0][1]", "'Confirmation/Buy'", "Sell popup")]
+    [InlineData("InventoryConfig", "InitialCapacity", "50", "initial capacity")]
+    [InlineData("EnergyBoostersConfig", "EnergyBoosters[1].Level", "1", "same level")]
     public void A_trap_in_the_boards_content_is_reported(string asset, string path, string value, string expected)
     {
         var check = ContentCheck.OfGame() with
         {
             Files = ContentFiles.Shipped.Patch(
                 $"data/Merge/{asset}.json", json => json.SelectToken(path)!.Replace(JToken.Parse(value))),
-            Rules = [new GeneratorsCanRun(), new ItemsAreComplete(), new ItemsCanBeObtained(), new StartLayoutIsPlayable()],
+            Rules = [new GeneratorsCanRun(), new ItemsAreComplete(), new ItemsCanBeObtained(), new StartLayoutIsPlayable(), new PanelsCanServe()],
         };
 
         Assert.Contains(check.Run(), fault => fault.ToString().Contains(expected));

@@ -1,5 +1,3 @@
-using Korvastil.Game.Merge.Catalog;
-
 namespace Korvastil.Game.Merge.Confirmation;
 
 /// <summary>The part of the confirmation popup that depends on the question.</summary>
@@ -16,10 +14,10 @@ public abstract class BaseConfirmationContent : Component
 
     public void SetDescription(string text) => DescriptionText.Text = text;
 
-    protected static void ShowIcon(Image image, MergeElementConfig? item)
+    protected static void ShowIcon(Image image, Sprite? icon)
     {
-        image.Sprite = item?.ElementIcon;
-        image.Enabled = item is not null;
+        image.Sprite = icon;
+        image.Enabled = icon is not null;
     }
 
     /// <summary>Makes the confirm button answer this question.</summary>

@@ -23,7 +23,7 @@ public sealed class BuyConfirmationContent : BaseConfirmationContent
         if (model is not BuyConfirmationPopupModel offer)
             return;
 
-        ShowIcon(ItemIcon, offer.Element?.MergeElementConfig);
+        ShowIcon(ItemIcon, offer.Element?.MergeElementConfig.ElementIcon);
         BubbleIcon.Active = offer.Element is { IsBubble: true };
         PriceLabel.Text = offer.Price.ToText();
 

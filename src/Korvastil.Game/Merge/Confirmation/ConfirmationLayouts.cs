@@ -70,6 +70,27 @@ public static class ConfirmationLayouts
         });
     }
 
+    [NamedTemplate("Confirmation/ServeFromStash")]
+    public static Node ServeFromStash()
+    {
+        var lists = Kit.Column(
+            24,
+            ItemTray(Kit.Icon(null, 190).As(out var customer), out var ordered),
+            ItemTray(Kit.Icon("icons/stash", 170), out var stashed));
+        var serve = Kit.Button("UI/Orders/Serve");
+        return Question(lists, out var description, serve).With(new InventoryConfirmationContent
+        {
+            DescriptionText = description,
+            ConfirmButton = serve,
+            CharacterIcon = customer,
+            OrderItemsContainer = ordered,
+            InventoryItemsContainer = stashed,
+        });
+    }
+
+    private static Node ItemTray(Image owner, out Node items) => Kit.Plate("kit/paper").Sized(1000, 220).Holding(
+        owner.Anchored(Anchor.Left, 130, 4), Kit.Row(14).Stretched(250, 0, 30, 6).Scaled(1.35f).As(out items));
+
     private static Node GiveUp(Button confirm)
     {
         var picture = new Node("Item").Sized(PictureSide).Add(

@@ -12,7 +12,7 @@ public sealed class RemoveBreakConfirmationContent : BaseConfirmationContent
     public override void Setup(ConfirmationPopupModel model)
     {
         var isBubble = model.Element is { IsBubble: true };
-        ShowIcon(ItemIcon, model.Element?.MergeElementConfig);
+        ShowIcon(ItemIcon, model.Element?.MergeElementConfig.ElementIcon);
         BubbleIcon.Active = isBubble;
         IconBack.Active = !isBubble;
         Bind(model);

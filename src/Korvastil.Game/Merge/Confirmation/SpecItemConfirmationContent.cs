@@ -14,9 +14,9 @@ public sealed class SpecItemConfirmationContent : BaseConfirmationContent
     public override void Setup(ConfirmationPopupModel model)
     {
         var use = model as SpecItemConfirmationPopupModel;
-        ShowIcon(TargetItemIcon, model.Element?.MergeElementConfig);
-        ShowIcon(ToolIcon, use?.ToolElement?.MergeElementConfig);
-        ShowIcon(ResultItemIcon, use?.ResultConfig);
+        ShowIcon(TargetItemIcon, model.Element?.MergeElementConfig.ElementIcon);
+        ShowIcon(ToolIcon, use?.ToolElement?.MergeElementConfig.ElementIcon);
+        ShowIcon(ResultItemIcon, use?.ResultConfig?.ElementIcon);
         X2Badge.Active = use?.PopupType == ConfirmationPopupType.Cut;
         Bind(model);
     }

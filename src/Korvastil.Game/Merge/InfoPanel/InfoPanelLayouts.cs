@@ -24,7 +24,7 @@ public static class InfoPanelLayouts
         var pips = Kit.Row(4);
         var tip = Kit.Text(38).Aligned(Anchor.Left).Sized(DetailsWidth, 160);
         var details = Details(new Node("Details").With(new ColumnLayout { Spacing = 4, Alignment = Anchor.Left }).Add(pips, tip));
-        var ornament = Kit.Picture("kit/divider").Sized(380, 32).Anchored(Anchor.Bottom, -20, ButtonsBottom + ButtonHeight / 2);
+        var ornament = Kit.Picture("kit/divider").Sized(270, 32).Anchored(Anchor.Bottom, 0, ButtonsBottom + ButtonHeight / 2);
         var card = Kit.Card(Width, Height).Holding(slot, details, ornament, ribbon);
         var preview = card.Node.Attach(new ElementPreview
         {

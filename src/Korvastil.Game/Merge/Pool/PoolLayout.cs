@@ -5,7 +5,7 @@ namespace Korvastil.Game.Merge.Pool;
 
 public static class PoolLayout
 {
-    private const float Side = 176;
+    private const float Side = 160;
 
     [NamedTemplate("Hud/Pool")]
     public static Node Create()
@@ -13,7 +13,7 @@ public static class PoolLayout
         var count = Kit.Number(42);
         var counter = Kit.Badge("kit/pill-dark", count, 100, 58).Anchored(Anchor.BottomRight, -22, 18);
         var arrow = Kit.Icon("kit/chevron", 64).Anchored(Anchor.Right, 30);
-        var tile = Kit.Icon("kit/tile-gold", Side).Holding(Kit.Icon(null, 140).At(0, 4).As(out var item), counter, arrow);
+        var tile = Kit.Icon("kit/tile-gold", Side).Holding(Kit.Icon(null, 132).At(0, 4).As(out var item), counter, arrow);
         var view = tile.Inactive().Node.Playing(new ScaleAnimationController { FromScale = new Vector2(0.6f) }).Attach(new PoolItemsView
         {
             PickButton = Kit.Pressable(tile),

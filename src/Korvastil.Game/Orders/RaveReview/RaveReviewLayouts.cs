@@ -18,7 +18,7 @@ public static class RaveReviewLayouts
         var timer = Kit.Badge("kit/pill-blue", Kit.Number(34).As(out var timeLeft), 284, 48).Pinned(Anchor.Bottom, 0, -32);
         var content = new Node("Content").Stretched()
             .Add(bells, timer, Meter(196, 58, 38, out var fill, out var count).Pinned(Anchor.Bottom, 0, 12));
-        var root = new Node("RaveReviewEntry").Sized(200, 160).Add(content.Inactive());
+        var root = new Node("RaveReviewEntry").Sized(250, 160).Add(content.Inactive());
         return root.With(new RaveReviewEntry
         {
             Content = content,
