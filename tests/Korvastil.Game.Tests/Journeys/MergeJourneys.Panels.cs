@@ -186,14 +186,16 @@ public sealed partial class MergeJourneys
     public void The_info_window_shows_chains_sources_and_drops(string language, int width, int height)
     {
         using var game = Start(
-            language, width, height, (0, 0, "wheat_ear"), (0, 1, "flour_sack"), (0, 2, "flour_sack"), (1, 0, "pantry_cart"), (1, 1, "timed_chest"));
+            language, width, height,
+            (0, 0, "wheat_ear"), (0, 1, "flour_sack"), (0, 2, "flour_sack"), (1, 0, "pantry_cart"), (1, 1, "timed_chest"));
         game.TapCell(0, 1);
         game.PressAction<ElementInfoController>();
         var window = game.WaitForWindow<ElementInfoWindow>();
         game.Screenshot($"panels/chain-{language}");
         var levels = window.Node.GetAllInChildren<ElementChainItemView>();
         Assert.Equal(
-            ["1", "2", "?", "?", "?", "?", "?", "?"], levels.Select(level => level.UnknownPlaceholder.Active ? "?" : level.CountLabel.Text));
+            ["1", "2", "?", "?", "?", "?", "?", "?"],
+            levels.Select(level => level.UnknownPlaceholder.Active ? "?" : level.CountLabel.Text));
         Assert.Equal(levels[1], levels.Single(level => level.Selector.Active));
         game.Dismiss<ElementInfoWindow>();
 
@@ -262,7 +264,8 @@ public sealed partial class MergeJourneys
             ["stash_item 8 60 success", "stash_item 7 61 success", "unstash_item 7 62 success", "unstash_item 8 0 no_room"],
             from sent in game.SentEvents()
             where sent.Name.EndsWith("stash_item")
-            select $"{sent.Name} {sent.Parameters["free_stash_slots"]} {sent.Parameters["free_board_slots"]} {sent.Parameters["result"]}");
+            let values = sent.Parameters
+            select $"{sent.Name} {values["free_stash_slots"]} {values["free_board_slots"]} {values["result"]}");
     }
 
     [Fact]
@@ -270,7 +273,7 @@ public sealed partial class MergeJourneys
     {
         var content = ContentFiles.Shipped.Patch(
             "data/Merge/InventoryConfig.json", stash => (stash["InitialCapacity"], stash["MaxCapacity"]) = (1, 2));
-        using var game = GameDriver.Start((Saves.FreePlay with { Content = content }).WithBoard((0, 0, "bun"), (0, 1, "tea_cup")));
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((0, 0, "bun"), (0, 1, "perch")) with { Content = content });
         Bus.Send(CustomEventType.TutorialRestrict, new TutorialRestrictMessage { Active = true });
         game.DragToStash(0, 0);
         Assert.Equal("bun", game.ItemAt(0, 0));
@@ -278,7 +281,7 @@ public sealed partial class MergeJourneys
         Bus.Send(CustomEventType.TutorialRestrict, new TutorialRestrictMessage());
         game.DragToStash(0, 0);
         game.DragToStash(0, 1);
-        Assert.Equal((null, "tea_cup"), (game.ItemAt(0, 0), game.ItemAt(0, 1)));
+        Assert.Equal((null, "perch"), (game.ItemAt(0, 0), game.ItemAt(0, 1)));
 
         game.SetBalance(CurrencyType.Ruby, 100);
         var window = game.OpenStash();
@@ -291,12 +294,12 @@ public sealed partial class MergeJourneys
     public void Rewards_wait_in_the_pool_and_leave_it_newest_first_while_there_is_room()
     {
         using var game = GameDriver.Start(Saves.FreePlay.WithBoard());
-        RewardModel[] rewards = [new(RewardType.MergeItem, "bun", 1), new(RewardType.MergeItem, "anvil", 1), new(RewardType.MergeItem, "perch", 1)];
+        var rewards = Array.ConvertAll(["bun", "anvil", "perch"], id => new RewardModel(RewardType.MergeItem, id, 1));
         rewards[0].ApplyReward("test");
         var pool = game.Find<PoolItemsView>();
         foreach (var reward in rewards[1..])
         {
-            Bus.Send(CustomEventType.ResourceFlyToHud, new ResourceFlyMessage { Reward = reward, SourceWorldPosition = game.Cell(3, 4) });
+            Bus.Send(CustomEventType.ResourceFlyToHud, new ResourceFlyMessage { Reward = reward });
             reward.ApplyReward("test");
             game.Step(5);
         }
@@ -344,7 +347,8 @@ public sealed partial class MergeJourneys
         Assert.Equal("x8", Boost());
         game.UseCell(0, 0);
         game.Restart();
-        Assert.Equal(("x4", 4), (game.Find<EnergyBoostController>().ValueText!.Text, User.Require<EnergyManager>().EnergyBoostMultiplier));
+        Assert.Equal("x4", game.Find<EnergyBoostController>().ValueText!.Text);
+        Assert.Equal(4, User.Require<EnergyManager>().EnergyBoostMultiplier);
     }
 
     [Theory]
@@ -373,7 +377,8 @@ public sealed partial class MergeJourneys
     [Theory]
     [InlineData("splitter", "en", "flour_sack", 2)]
     [InlineData("rainbow_gem", "uk", "braided_loaf", 1)]
-    public void A_special_item_goes_home_when_cancelled_and_acts_when_confirmed(string tool, string language, string result, int count)
+    public void A_special_item_goes_home_when_cancelled_and_acts_when_confirmed(
+        string tool, string language, string result, int count)
     {
         using var game = GameDriver.Start(Saves.FreePlay.WithBoard((3, 3, tool), (3, 4, "bun")));
         game.DragCell(3, 3, 3, 4);

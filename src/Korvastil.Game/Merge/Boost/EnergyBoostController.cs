@@ -49,7 +49,11 @@ public sealed class EnergyBoostController : BaseHUDPanel
     private static int GetCurrentBoosterIndex() =>
         Boosters.Index().FirstOrDefault(booster => booster.Item.Level == Energy.EnergyBoostMultiplier).Index;
 
-    private static int GetNextBoosterIndex(int current) => current + 1 < Boosters.Count - (CanUseHighest ? 0 : 1) ? current + 1 : 0;
+    private static int GetNextBoosterIndex(int current)
+    {
+        var usable = CanUseHighest ? Boosters.Count : Boosters.Count - 1;
+        return current + 1 < usable ? current + 1 : 0;
+    }
 
     private void RefreshEnergyBoostUI()
     {

@@ -1,3 +1,4 @@
+using Korvastil.Game.Orders.Cards;
 using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Merge.Confirmation;
@@ -88,8 +89,13 @@ public static class ConfirmationLayouts
         });
     }
 
-    private static Node ItemTray(Image owner, out Node items) => Kit.Plate("kit/paper").Sized(1000, 220).Holding(
-        owner.Anchored(Anchor.Left, 130, 4), Kit.Row(14).Stretched(250, 0, 30, 6).Scaled(1.35f).As(out items));
+    // The slots are made for an order card, so they are enlarged here.
+    private static Node ItemTray(Image owner, out Node items)
+    {
+        items = Kit.Row(14).With(new SizeFitter { FitWidth = true, FitHeight = true }, new WidthLimit(520));
+        return Kit.Plate("kit/paper").Sized(1000, 220)
+            .Holding(owner.Anchored(Anchor.Left, 130, 4), new Node("Items").At(110, 3).Scaled(1.35f).Add(items));
+    }
 
     private static Node GiveUp(Button confirm)
     {

@@ -11,7 +11,8 @@ public sealed class ChestElementInfoPresenter(MergeElementConfig config) : BaseE
         if (Config.GeneratorSettings is not { } chest)
             return;
         section.SetDropCount(chest.DropCount);
+        var template = Templates.ChestDropItemPrefab;
         foreach (var (item, chance) in chest.GenerateItems)
-            section.AddItem(Templates.ChestDropItemPrefab, item.ElementIcon, chance, discovered: true, isSelected: item == Config);
+            section.AddItem(template, item.ElementIcon, chance, discovered: true, isSelected: item == Config);
     }
 }

@@ -8,6 +8,7 @@ public sealed class ElementChestDropsSection : Component
 
     public void SetDropCount(int count) => DropCountLabel.Text = count.ToText();
 
-    public void AddItem(Template<ElementChestDropItemView> template, Sprite icon, float chance, bool discovered, bool isSelected) =>
+    public void AddItem(
+        Template<ElementChestDropItemView> template, Sprite icon, float chance, bool discovered, bool isSelected) =>
         template.Create(CurrentDropsContainer).Setup(icon, chance, discovered, isSelected);
 }

@@ -12,7 +12,9 @@ public sealed class ElementGeneratesSection : Component
     public required Node NextLevelHeader { get; init; }
 
     public void Setup(
-        IReadOnlyList<GeneratableElement> current, IReadOnlyList<GeneratableElement> next, Template<ElementGeneratesItemView> template)
+        IReadOnlyList<GeneratableElement> current,
+        IReadOnlyList<GeneratableElement> next,
+        Template<ElementGeneratesItemView> template)
     {
         PopulateContainer(CurrentItemsContainer, current, template);
         PopulateContainer(NextItemsContainer, next, template);

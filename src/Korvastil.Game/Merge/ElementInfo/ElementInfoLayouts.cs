@@ -39,10 +39,12 @@ public static class ElementInfoLayouts
     {
         var chain = ChainSection();
         var (current, next) = (Kit.Row(14), Kit.Row(14));
-        var header = Kit.Row(6, Kit.Heading(38).Localized("UI/ElementInfo/NextLevel").Sized(220, 110), Kit.Icon("kit/chevron", 64));
+        var caption = Kit.Heading(38).Localized("UI/ElementInfo/NextLevel").Sized(220, 110);
+        var header = Kit.Row(6, caption, Kit.Icon("kit/chevron", 64));
         var drops = Section("UI/ElementInfo/Generates", Kit.Row(20, current, header, next)).Attach(
             new ElementGeneratesSection { CurrentItemsContainer = current, NextItemsContainer = next, NextLevelHeader = header });
-        return Kit.Column(SectionGap, chain, drops).With(new GeneratorElementContent { ChainSection = chain, GeneratesSection = drops });
+        return Kit.Column(SectionGap, chain, drops)
+            .With(new GeneratorElementContent { ChainSection = chain, GeneratesSection = drops });
     }
 
     [NamedTemplate("ElementInfo/Consumable")]
@@ -85,8 +87,14 @@ public static class ElementInfoLayouts
     {
         var chance = Kit.Number(36);
         var slot = Discoverable(out var icon, out var unknown, out var selector).Pinned(Anchor.Top);
-        return new Node("Drop").Add(slot, Kit.Badge("kit/pill-dark", chance, Slot, 54).Pinned(Anchor.Bottom)).With(
-            new ElementChestDropItemView { Icon = icon, UnknownPlaceholder = unknown, Selector = selector, ChanceLabel = chance });
+        var badge = Kit.Badge("kit/pill-dark", chance, Slot, 54).Pinned(Anchor.Bottom);
+        return new Node("Drop").Add(slot, badge).With(new ElementChestDropItemView
+        {
+            Icon = icon,
+            UnknownPlaceholder = unknown,
+            Selector = selector,
+            ChanceLabel = chance,
+        });
     }
 
     [NamedTemplate("ElementInfo/GeneratorItem")]

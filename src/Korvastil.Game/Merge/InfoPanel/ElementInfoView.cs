@@ -36,7 +36,8 @@ public sealed class ElementInfoView : HUDElement
         InfoButton.BindOnce(OpenInfoWindow);
     }
 
-    private void OnSelect(MergeElementSelectedMessage message) => Show(User.Require<MergeService>().Model?.ElementAt(message.Point));
+    private void OnSelect(MergeElementSelectedMessage message) =>
+        Show(User.Require<MergeService>().Model?.ElementAt(message.Point));
 
     private void OnBoardStateChanged(BoardStateChangedMessage change)
     {

@@ -3,7 +3,7 @@ using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Merge.InfoPanel;
 
-/// <summary>The body of the info panel's card: the item's picture, a pip for each level of its chain, and what to do with it.</summary>
+/// <summary>The card's body: the item's picture, a pip for each level of its chain, and what to do with it.</summary>
 public sealed class ElementPreview : Component
 {
     private const float PipSide = 34;

@@ -63,11 +63,11 @@ public sealed class ElementSellController : ElementBaseController
 
     private void OnAnswer(ConfirmationPopupMessage answer)
     {
-        if (answer is not { PopupType: ConfirmationPopupType.Sell, Confirmed: true, Element: { } element } || element != _undoElement)
+        if (answer is not { PopupType: ConfirmationPopupType.Sell, Confirmed: true } || answer.Element != _undoElement)
             return;
 
         // The board hears the same answer, before or after this. An item that left it while the popup was open is not sold.
-        if (!answer.IsSold && MergeService.Model?.ElementAt(answer.Point) != element)
+        if (!answer.IsSold && MergeService.Model?.ElementAt(answer.Point) != _undoElement)
             return;
         EnterUndoState(answer.Point);
         ShowUndo(true);

@@ -24,8 +24,9 @@ public sealed class ElementSkipChargeController : ElementBaseController
 
     public override HUDPanelItemType ItemType => HUDPanelItemType.ItemSkipButton;
 
-    protected override ElementActionType ActionType =>
-        SelectedElement is GeneratorBoardElement { IsOpening: true } ? ElementActionType.SkipOpening : ElementActionType.SkipCharging;
+    protected override ElementActionType ActionType => SelectedElement is GeneratorBoardElement { IsOpening: true }
+        ? ElementActionType.SkipOpening
+        : ElementActionType.SkipCharging;
 
     protected override void SubscribeEvents()
     {
@@ -36,7 +37,7 @@ public sealed class ElementSkipChargeController : ElementBaseController
 
     protected override bool OnSetup(BoardElement element)
     {
-        if (element is not GeneratorBoardElement generator || generator is not ({ IsOpening: true } or { Charging: true, AvailableToDrop: 0 }))
+        if (element is not GeneratorBoardElement generator || !IsWaiting(generator))
             return false;
         InitTimer(generator);
         return true;
@@ -47,6 +48,9 @@ public sealed class ElementSkipChargeController : ElementBaseController
         base.Clear();
         _currentTimer.Dispose();
     }
+
+    private static bool IsWaiting(GeneratorBoardElement generator) =>
+        generator is { IsOpening: true } or { Charging: true, AvailableToDrop: 0 };
 
     private static int SkipCostOf(GeneratorBoardElement generator) => generator switch
     {

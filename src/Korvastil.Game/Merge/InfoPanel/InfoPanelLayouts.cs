@@ -2,7 +2,7 @@ using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Merge.InfoPanel;
 
-/// <summary>The card and each of its buttons are HUD items of their own, so each is placed in a frame of the card's size.</summary>
+/// <summary>The card and its buttons are separate HUD items, so each lies in a frame of the card's size.</summary>
 public static class InfoPanelLayouts
 {
     private const float Width = 620;
@@ -33,8 +33,8 @@ public static class InfoPanelLayouts
             PipsContainer = pips,
             Tip = tip,
         });
-        return Frame("ItemInfo", card)
-            .With(new ElementInfoView { NameLabel = name, InfoButton = Kit.Pressable(ribbon), Preview = preview, LevelColor = "FFD54F" });
+        return Frame("ItemInfo", card).With(
+            new ElementInfoView { NameLabel = name, InfoButton = Kit.Pressable(ribbon), Preview = preview, LevelColor = "FFD54F" });
     }
 
     [NamedTemplate("Hud/ItemInfoButton")]
@@ -83,7 +83,8 @@ public static class InfoPanelLayouts
         var face = Kit.Row(8, Kit.Icon("icons/skip", 62), Kit.Icon("icons/ruby", 60), Kit.Number(52).As(out var cost));
         var button = Kit.Button(ButtonKind.Go, face.Stretched()).Sized(DetailsWidth - 24, 112);
         var plate = Details(Kit.Plate("kit/inset").Holding(Kit.Column(8, time, button).Stretched(0, 10, 0, 4)));
-        return Frame("ItemSkip", plate).With(new ElementSkipChargeController { ActionButton = button, CostLabel = cost, TimerLabel = timer });
+        return Frame("ItemSkip", plate)
+            .With(new ElementSkipChargeController { ActionButton = button, CostLabel = cost, TimerLabel = timer });
     }
 
     private static Node Frame(string name, params ReadOnlySpan<Node?> parts) =>

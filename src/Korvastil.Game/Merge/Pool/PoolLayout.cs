@@ -14,7 +14,8 @@ public static class PoolLayout
         var counter = Kit.Badge("kit/pill-dark", count, 100, 58).Anchored(Anchor.BottomRight, -22, 18);
         var arrow = Kit.Icon("kit/chevron", 64).Anchored(Anchor.Right, 30);
         var tile = Kit.Icon("kit/tile-gold", Side).Holding(Kit.Icon(null, 132).At(0, 4).As(out var item), counter, arrow);
-        var view = tile.Inactive().Node.Playing(new ScaleAnimationController { FromScale = new Vector2(0.6f) }).Attach(new PoolItemsView
+        tile.Inactive().Node.Playing(new ScaleAnimationController { FromScale = new Vector2(0.6f) });
+        var view = tile.Node.Attach(new PoolItemsView
         {
             PickButton = Kit.Pressable(tile),
             Container = item,

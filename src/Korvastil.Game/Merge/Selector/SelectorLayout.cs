@@ -18,8 +18,13 @@ public static class SelectorLayout
             Kit.Text(52).Localized("UI/Selector/Description"),
             Kit.Row(56, [.. slots]),
             new Node("Footer").Sized(800, 140).Add(Kit.Picture("kit/divider"), pick));
-        return Kit.WindowRoot(Kit.GrowingDialog(title, 1400, content, out var close)).With(
-            new GeneratedItemsSelectionWindow { CloseButton = close, ItemNameText = title, PickButton = pick, Selectors = slots });
+        return Kit.WindowRoot(Kit.GrowingDialog(title, 1400, content, out var close)).With(new GeneratedItemsSelectionWindow
+        {
+            CloseButton = close,
+            ItemNameText = title,
+            PickButton = pick,
+            Selectors = slots,
+        });
     }
 
     private static GeneratedItemSelector Slot()
@@ -28,6 +33,7 @@ public static class SelectorLayout
             .Add(Kit.Icon("board/selection", Tile + 50), Kit.Tick(110).Anchored(Anchor.BottomRight, -24, 24))
             .Playing(new ScaleAnimationController { FromScale = new Vector2(1.15f), Duration = 0.2f });
         var tile = Kit.Icon("kit/tile-purple", Tile).Holding(Kit.Icon(null, 250).At(0, 6).Inactive().As(out var item), check);
-        return tile.Node.Attach(new GeneratedItemSelector { ImgItem = item, CheckMark = check, ButtonSelect = Kit.Pressable(tile) });
+        return tile.Node.Attach(
+            new GeneratedItemSelector { ImgItem = item, CheckMark = check, ButtonSelect = Kit.Pressable(tile) });
     }
 }

@@ -31,7 +31,8 @@ public static class StashLayouts
     [NamedTemplate("Stash/Shelf")]
     public static Node Shelf()
     {
-        var cells = new Node("Cells").Stretched(36, 0, 36, 54).With(new RowLayout { Spacing = 24, Alignment = Anchor.BottomLeft });
+        var cells = new Node("Cells").Stretched(36, 0, 36, 54)
+            .With(new RowLayout { Spacing = 24, Alignment = Anchor.BottomLeft });
         return new Node("Shelf").Sized(ShelfWidth, 236)
             .Add(cells, Kit.Plate("board/shelf").Sized(ShelfWidth, 72).Pinned(Anchor.Bottom, 0, -14))
             .With(new ShelfRow { CellsContainer = cells });
@@ -51,7 +52,8 @@ public static class StashLayouts
     [NamedTemplate("Stash/UnpaidCell")]
     public static Node UnpaidCell()
     {
-        var cost = Kit.Row(4, Kit.Icon("icons/ruby", 58), Kit.Number(48).As(out var price)).Sized(Cell, 60).Pinned(Anchor.Bottom, 0, 12);
+        var cost = Kit.Row(4, Kit.Icon("icons/ruby", 58), Kit.Number(48).As(out var price))
+            .Sized(Cell, 60).Pinned(Anchor.Bottom, 0, 12);
         var cell = Kit.Plate(ItemSlot.Lit).Sized(Cell).Holding(Kit.Icon("kit/plus", 88).Pinned(Anchor.Top, 0, -14), cost);
         return cell.With(new InventoryWindowUnpaidCell { BuyButton = Kit.Pressable(cell), PriceLabel = price });
     }
