@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Merge.Actions;
 using Korvastil.Game.Merge.Elements;
@@ -8,8 +7,6 @@ namespace Korvastil.Game.Merge.InfoPanel;
 /// <summary>Counts down for a generator that is opening or has run empty, and offers to skip the wait.</summary>
 public sealed class ElementSkipChargeController : ElementBaseController
 {
-    private const int LongestText = 24;
-
     private static readonly CustomEventType[] GeneratorEvents =
     [
         CustomEventType.CheckGenerator, CustomEventType.OpenGenerator,
@@ -17,6 +14,7 @@ public sealed class ElementSkipChargeController : ElementBaseController
     ];
 
     private readonly Subscriptions _currentTimer = new();
+    private (int Seconds, int Cost)? _shown;
 
     public required Label CostLabel { get; init; }
 
@@ -66,18 +64,19 @@ public sealed class ElementSkipChargeController : ElementBaseController
         _currentTimer.Follow(countdown, seconds => Refresh(generator, seconds));
     }
 
-    // The countdown changes every frame, so no strings are built.
-    private void Refresh(GeneratorBoardElement generator, float seconds)
+    // The countdown changes every frame, the texts about once a second.
+    private void Refresh(GeneratorBoardElement generator, float remaining)
     {
-        Span<char> text = stackalloc char[LongestText];
-        var left = TimeSpan.FromSeconds(Math.Max(0, seconds));
-        var (large, largeUnit, small, smallUnit) =
-            left.TotalHours >= 1 ? ((int)left.TotalHours, 'г', left.Minutes, 'м') : (left.Minutes, 'м', left.Seconds, 'с');
-        text.TryWrite(CultureInfo.InvariantCulture, $"{large}{largeUnit} {small:D2}{smallUnit}", out var length);
-        TimerLabel.SetText(text[..length]);
+        var (seconds, cost) = ((int)MathF.Max(0, remaining), SkipCostOf(generator));
+        if (_shown == (seconds, cost))
+            return;
+        _shown = (seconds, cost);
 
-        SkipCostOf(generator).TryFormat(text, out length, provider: CultureInfo.InvariantCulture);
-        CostLabel.SetText(text[..length]);
+        var left = TimeSpan.FromSeconds(seconds);
+        TimerLabel.Text = left.TotalHours >= 1
+            ? $"{(int)left.TotalHours}г {left.Minutes:D2}м"
+            : $"{left.Minutes}м {left.Seconds:D2}с";
+        CostLabel.Text = cost.ToText();
     }
 
     // Hiding forgets the selection, so it is the board that knows whether a generator that begins to wait is the selected one.
