@@ -53,9 +53,13 @@ public sealed class RoomZoneHighlight : Component
     {
         (ZoneRef, _color, State) = (zoneRef, color, state);
         _fill.CatchesInput = clickable;
+
+        // Interpolating into a span boxes its numbers until the runtime has fully optimised it.
         Span<char> text = stackalloc char[24];
-        text.TryWrite(CultureInfo.InvariantCulture, $"{used}/{capacity}", out var length);
-        Label.SetText(text[..length]);
+        used.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
+        text[length++] = '/';
+        capacity.TryFormat(text[length..], out var rest, provider: CultureInfo.InvariantCulture);
+        Label.SetText(text[..(length + rest)]);
         ApplyColors(pulse: 1);
     }
 
