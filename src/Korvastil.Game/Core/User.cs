@@ -14,6 +14,7 @@ using Korvastil.Game.Locations;
 using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Orders;
+using Korvastil.Game.Orders.ExtraDrops;
 using Korvastil.Game.Orders.RaveReview;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.Levels;
@@ -119,6 +120,7 @@ public sealed partial class User : Component
         Register(new MetaUI());
         Register(new MergeService());
         Register(new OrdersService());
+        Register(new ExtraDropService());
         Register(new RaveReviewService());
 
         Register(new HapticService());

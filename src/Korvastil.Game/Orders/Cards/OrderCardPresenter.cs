@@ -22,11 +22,11 @@ public sealed class OrderCardPresenter(StashQuestion stashQuestion) : OrderPrese
 
     public void SetOrderIndex(int index) => View.SetSiblingIndex(index);
 
-    /// <summary>Shows each of the event's drops on the order that isn't shown yet.</summary>
+    /// <summary>Gives each of the event's drops on the order a slot of its own.</summary>
     public void AddExtraDropSlot(string eventName)
     {
-        foreach (var entry in Order.ExtraDropRewards.Where(entry => entry.EventName == eventName).Except(_extraDropSlots.Keys).ToList())
-            CreateExtraDropSlot(entry);
+        foreach (var entry in Order.ExtraDropRewards.Where(entry => entry.EventName == eventName))
+            ShowExtraDrop(entry);
     }
 
     public void RemoveExtraDropSlot(string eventName)
@@ -110,22 +110,23 @@ public sealed class OrderCardPresenter(StashQuestion stashQuestion) : OrderPrese
 
     private void BuildRewardSlots()
     {
-        _coinSlot = CreateRewardSlot(Model.MainCoinReward.GetIcon(), Model.MainCoinReward.Amount);
-        Order.ExtraDropRewards.ForEach(CreateExtraDropSlot);
+        _coinSlot = CreateRewardSlot();
+        _coinSlot.Init(Model.MainCoinReward.GetIcon(), Model.MainCoinReward.Amount);
+        Order.ExtraDropRewards.ForEach(ShowExtraDrop);
     }
 
-    private void CreateExtraDropSlot(ExtraDropRewardEntry entry)
+    private void ShowExtraDrop(ExtraDropRewardEntry entry)
     {
-        var icon = _raveReviewService.TryGetOrderDropIcon(entry.EventName, out var superBell) ? superBell : entry.Reward.GetIcon();
-        _extraDropSlots[entry] = CreateRewardSlot(icon, entry.Reward.Amount);
+        if (!_extraDropSlots.TryGetValue(entry, out var slot))
+            _extraDropSlots[entry] = slot = CreateRewardSlot();
+        InitRewardSlot(slot, entry);
     }
 
-    private OrderRewardSlotView CreateRewardSlot(Sprite? icon, int amount)
-    {
-        var slot = Configs.OrdersConfig.OrderRewardSlotPrefab.Create(View.RewardsContainer);
-        slot.Init(icon, amount);
-        return slot;
-    }
+    private void InitRewardSlot(OrderRewardSlotView slot, ExtraDropRewardEntry entry) => slot.Init(
+        _raveReviewService.TryGetOrderDropIcon(entry.EventName, out var superBell) ? superBell : entry.Reward.GetIcon(),
+        entry.Reward.Amount);
+
+    private OrderRewardSlotView CreateRewardSlot() => Configs.OrdersConfig.OrderRewardSlotPrefab.Create(View.RewardsContainer);
 
     private void OnServeClick()
     {

@@ -12,7 +12,7 @@ public sealed class OrderViewFactory
         if (_configsService.OrdersConfig.OrderCardPrefab?.Create(parent) is not { } view)
             return null;
 
-        view.Initialize();
+        view.Named(order.Id).Initialize();
         var presenter = new OrderCardPresenter(_stashQuestion);
         presenter.Initialize(view, new OrderCardModel(order, order.GetCoins(_configsService.MainBoardLevelConfig)));
         presenter.Update(order);

@@ -15,7 +15,7 @@ public static class RaveReviewLayouts
     {
         var bells = new Node("Bells").Sized(124).Pinned(Anchor.Top, 0, 20)
             .Add(Kit.Icon(Bell, 124).As(out var icon), Kit.Icon(SuperBell, 124).As(out var superIcon));
-        var timer = Kit.Badge("kit/pill-blue", Kit.Number(34).As(out var timeLeft), 284, 48).Pinned(Anchor.Bottom, 0, -32);
+        var timer = Kit.Badge("kit/pill-blue", Kit.Number(34).As(out var timeLeft), 244, 48).Pinned(Anchor.Bottom, 0, -32);
         var content = new Node("Content").Stretched()
             .Add(bells, timer, Meter(196, 58, 38, out var fill, out var count).Pinned(Anchor.Bottom, 0, 12));
         var root = new Node("RaveReviewEntry").Sized(250, 160).Add(content.Inactive());
@@ -56,7 +56,7 @@ public static class RaveReviewLayouts
         var normal = Ends(Bell, "events/rave-pack-1");
         var super = Ends(SuperBell, "events/rave-pack-3");
         var timer = Countdown(out var timeLeft);
-        var meter = Meter(860, 100, 60, out var fill, out var progress).At(0, -140);
+        var meter = Meter(820, 100, 60, out var fill, out var progress).At(0, -140);
         var claim = Kit.Button("UI/RaveReview/Claim").Pinned(Anchor.Bottom);
         var hint = Kit.Text(48).Localized("UI/RaveReview/Hint").Sized(1280, 140).Pinned(Anchor.Bottom);
         return Kit.Window(TitleTerm, 1560, 1100, out var close, Banner(), meter, normal, super, timer, claim, hint)
