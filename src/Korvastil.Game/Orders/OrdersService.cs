@@ -103,7 +103,8 @@ public sealed class OrdersService : IInitializable, ISave, IDisposable
 
     public bool CanCompleteOrder(OrderData order) => Strategy.CanCompleteOrder(order);
 
-    public bool HasMetOrderItemRequirement(int required, string elementId) => Strategy.HasMetOrderItemRequirement(required, elementId);
+    public bool HasMetOrderItemRequirement(int required, string elementId) =>
+        Strategy.HasMetOrderItemRequirement(required, elementId);
 
     public bool HasCompletableOrderWithElement(string elementId) => Strategy.HasCompletableOrderWithElement(elementId);
 

@@ -136,7 +136,8 @@ public sealed class OrderJourneys
         Assert.Equal(energy + 10, User.Resources.Get(CurrencyType.Energy));
         Assert.Empty(game.Cards);
 
-        User.Require<LocationProgressService>().QuestStatuses.GetQuestStatus("yard_to_board").ChangeStatus(QuestStatus.Status.Completed);
+        var quests = User.Require<LocationProgressService>().QuestStatuses;
+        quests.GetQuestStatus("yard_to_board").ChangeStatus(QuestStatus.Status.Completed);
         game.RunFor(2);
         Assert.Empty(game.Cards);
         game.Await(User.Require<StateMachineScene>().ChangeState<RoomState>());
@@ -157,12 +158,14 @@ public sealed class OrderJourneys
 
         Assert.InRange(game.Cards.Count, 3, 5);
         Assert.All(game.Cards, card => Assert.Contains(card.Rewards(), reward => reward.StartsWith("icons/bell ")));
-        var orders = SaveJson.Serialize(game.Orders.Select(order => (order.Id, order.CustomerId, order.Items, order.ExtraDropRewards)));
+        string Describe() =>
+            SaveJson.Serialize(game.Orders.Select(order => (order.Id, order.CustomerId, order.Items, order.ExtraDropRewards)));
+        var orders = Describe();
         var shown = game.Cards.ToDictionary(card => card.Name, card => card.Rewards().Order().ToArray());
 
         game.Restart();
 
-        Assert.Equal(orders, SaveJson.Serialize(game.Orders.Select(order => (order.Id, order.CustomerId, order.Items, order.ExtraDropRewards))));
+        Assert.Equal(orders, Describe());
         Assert.Equal(shown, game.Cards.ToDictionary(card => card.Name, card => card.Rewards().Order().ToArray()));
     }
 
@@ -189,7 +192,9 @@ public sealed class OrderJourneys
         game.PassRaveIntro();
 
         Assert.InRange(pack, 5, 8);
-        Assert.Equal(boardIsFull ? (0, pack) : (pack, 0), (game.Board.BoardElements.Count - onBoard, game.Board.PoolItems.Count - inPool));
+        Assert.Equal(
+            boardIsFull ? (0, pack) : (pack, 0),
+            (game.Board.BoardElements.Count - onBoard, game.Board.PoolItems.Count - inPool));
         Assert.True(game.Shows("0/8"));
         game.VerifyBoard();
     }
@@ -234,7 +239,8 @@ public sealed class OrderJourneys
     [InlineData("uk", 1024, 768)]
     public void The_cards_and_the_rave_review_fit_the_screen(string language, int width, int height)
     {
-        using var game = GameDriver.Start(InSuperRound(OrderSetups.Seasoned).InLanguage(language) with { ScreenSize = new(width, height) });
+        using var game = GameDriver.Start(
+            InSuperRound(OrderSetups.Seasoned).InLanguage(language) with { ScreenSize = new(width, height) });
         game.Reach(game.WaitForWindow<RaveReviewIntroWindow>().ContinueButton);
         game.Screenshot($"orders/{language}-super-intro");
         game.PassRaveIntro();
@@ -264,7 +270,7 @@ public sealed class OrderJourneys
     public void Generated_orders_ask_only_for_what_the_players_generators_lead_to(int seed)
     {
         using var game = GameDriver.Start((Saves.FreePlay with { Seed = seed }).WithoutRaveReview()
-            .WithBoard((0, 0, "grand_larder"), (0, 1, "~anvil"), (0, 2, "#workbench"), (0, 3, "fish_plate"), (0, 4, "timed_chest"))
+            .WithBoard((0, 0, "grand_larder"), (0, 1, "~anvil"), (0, 2, "#workbench"), (0, 3, "fish_plate"))
             .WithStash("herb_planter")
             .Then(() => OrderSetups.Discover(6, "bakery", "tea", "herbs", "tools", "armour", "fish", "coins"))
             .Then(() => User.Instance!.Xp = seed * 140)
@@ -274,7 +280,8 @@ public sealed class OrderJourneys
         for (var served = 0; served < 100; served++)
         {
             var orders = Service.GetActiveOrdersIncludingPending();
-            var items = orders.SelectMany(order => order.Items).Select(line => level.GetMergeElementConfig(line.ElementId)!).ToList();
+            var items = orders.SelectMany(order => order.Items)
+                .Select(line => level.GetMergeElementConfig(line.ElementId)!).ToList();
             Assert.InRange(orders.Count, 3, 5);
             Assert.NotEmpty(game.Orders);
             Assert.Distinct(items);

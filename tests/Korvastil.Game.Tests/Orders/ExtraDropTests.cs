@@ -12,7 +12,9 @@ public sealed class ExtraDropTests
 
     private static GameSetup WithLeftovers(GameSetup setup) => setup.WithoutRaveReview()
         .Tuned("ExtraDrops", """
-            { DropConfigs: [{ type: 'bundled', EventName: 'Fair', BundledDropTables: [['Easy', [[1, 'MergeItem', 'toffee', 2]]]] }] }
+            { DropConfigs: [{
+                type: 'bundled', EventName: 'Fair', BundledDropTables: [['Easy', [[1, 'MergeItem', 'toffee', 2]]]]
+            }] }
             """)
         .WithBoard((0, 0, "grand_larder"), (2, 2, "~toffee"), (2, 3, "cookie"))
         .Then(() => OrderSetups.Discover(5, "bakery", "tea"))
@@ -108,14 +110,16 @@ public sealed class ExtraDropTests
         var rolls = Enumerable.Range(0, 400).Select(_ => config.RollDrops(OrderDifficulty.Easy)).ToList();
 
         Assert.InRange(rolls.Count(drops => drops.Count == 2), 160, 240);
-        Assert.Equal(["toffee1", "toffee2"], rolls.SelectMany(drops => drops).Select(drop => drop.ID + drop.Amount).Distinct().Order());
+        Assert.Equal(
+            ["toffee1", "toffee2"], rolls.SelectMany(drops => drops).Select(drop => drop.ID + drop.Amount).Distinct().Order());
         Assert.Empty(config.RollDrops(OrderDifficulty.Hard));
         Assert.Equal("Fair", new ExtraDropsConfig { DropConfigs = [config] }.GetEventNameByItemId("cookie"));
     }
 
     private sealed class FairLogic : EventCustomLogic
     {
-        public override IReadOnlyList<MergeElementExchangePair> ExchangePairs => [Pair("toffee", "bun"), Pair("cookie", "workbench")];
+        public override IReadOnlyList<MergeElementExchangePair> ExchangePairs =>
+            [Pair("toffee", "bun"), Pair("cookie", "workbench")];
 
         public override void Check(EventConfig config)
         {

@@ -9,6 +9,9 @@ public sealed class OrderCardTests
 {
     private static void Lock(bool locked) => Bus.Send(CustomEventType.TutorialLock, new TutorialLockMessage { Locked = locked });
 
+    private static TutorialServeTargetRequestMessage AskFor(string orderId) =>
+        Bus.Send(CustomEventType.TutorialServeTargetRequest, new TutorialServeTargetRequestMessage { OrderId = orderId });
+
     [Fact]
     public void Cards_stand_by_readiness_then_by_the_share_gathered()
     {
@@ -43,8 +46,7 @@ public sealed class OrderCardTests
 
         Lock(false);
         Assert.Equal("ba", game.StripOrder());
-        var known = Bus.Send(CustomEventType.TutorialServeTargetRequest, new TutorialServeTargetRequestMessage { OrderId = "b" });
-        var unknown = Bus.Send(CustomEventType.TutorialServeTargetRequest, new TutorialServeTargetRequestMessage { OrderId = "z" });
+        var (known, unknown) = (AskFor("b"), AskFor("z"));
         Assert.Equal((true, false), (known.Found, unknown.Found));
         Assert.InRange(Vector2.Distance(known.ServePosition, game.Reach(game.CardOf("b").ServeButton)), 0, 1);
     }
@@ -71,8 +73,8 @@ public sealed class OrderCardTests
     [Fact]
     public void An_unknown_customers_card_has_nothing_to_click()
     {
-        using var game = new GameDriver(
-            OrderSetups.Scripted().Tuned("PredefinedOrders", "{ Orders: [{ Id: 'a', CustomerId: 'ghost', Items: [['bun', 1]] }] }"));
+        using var game = new GameDriver(OrderSetups.Scripted()
+            .Tuned("PredefinedOrders", "{ Orders: [{ Id: 'a', CustomerId: 'ghost', Items: [['bun', 1]] }] }"));
         game.Log.Expect("Character with ID ghost not found in CharactersConfig");
         game.Boot();
 

@@ -15,6 +15,7 @@ public sealed class OrderContentRuleTests
     [InlineData("PredefinedOrders", "Orders[2].Id", "'first_breakfast'", "id of its own")]
     [InlineData("PredefinedOrders", "Orders[2].Items", "[['scone', 1]]", "no item \"scone\"")]
     [InlineData("PredefinedOrders", "OrderGates[1].Condition", "{ type: 'randomChance' }", "must wait for quests")]
+    [InlineData("PredefinedOrders", "Orders[7].Items", "[['bun', 1]]", "reaching \"yard_sign\" takes 200")]
     [InlineData("OrderCycles", "CyclesBalance", "[]", "no order is ever generated")]
     [InlineData("OrderCycles", "DifficultyBalance", "[]", "no coin range")]
     [InlineData("OrderCycles", "TimerGrowth", "[]", "no timer growth")]

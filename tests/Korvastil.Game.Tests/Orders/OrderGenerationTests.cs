@@ -14,7 +14,7 @@ public sealed class OrderGenerationTests
     [InlineData(0, 0, 2, 2000, 3)]
     [InlineData(1, 0, OrderCandidates.NoTier, 2000, 4)]
     public void A_candidate_is_weighed(int stashed, int recentUses, int tier, long averageSecs, int weight) =>
-        Assert.Equal(weight, OrderCandidates.ComputeCandidateWeight(new OrderCyclesConfig(), stashed, recentUses, tier, averageSecs));
+        Assert.Equal(weight, OrderCandidates.ComputeCandidateWeight(new(), stashed, recentUses, tier, averageSecs));
 
     [Theory]
     [InlineData(new[] { 50, 30, 20 }, 60, 40, 80, new[] { 50, 20 })]

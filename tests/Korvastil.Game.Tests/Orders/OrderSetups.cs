@@ -23,7 +23,8 @@ internal static class OrderSetups
             CustomerId = "odo",
             Items = items.Split(' ').CountBy(id => id).Select(line => new object[] { line.Key, line.Value }),
         });
-        var content = ContentFiles.Shipped.With("data/Orders/PredefinedOrders.json", JObject.FromObject(new { Orders = script }).ToString());
+        var content = ContentFiles.Shipped.With(
+            "data/Orders/PredefinedOrders.json", JObject.FromObject(new { Orders = script }).ToString());
         return (Saves.FreePlay with { Content = content }).WithBoard();
     }
 
@@ -63,7 +64,10 @@ internal static class OrderSetups
 
     /// <summary>Each as "sprite amount".</summary>
     public static string[] Rewards(this OrderCardView card) =>
-        [.. card.Node.GetAllInChildren<OrderRewardSlotView>().Select(slot => $"{slot.RewardIcon.Sprite?.Name} {slot.AmountText.Text}")];
+    [
+        .. from slot in card.Node.GetAllInChildren<OrderRewardSlotView>()
+           select $"{slot.RewardIcon.Sprite?.Name} {slot.AmountText.Text}",
+    ];
 
     public static string StripOrder(this GameDriver game)
     {

@@ -32,7 +32,8 @@ public sealed class RaveReviewTests
     public void New_orders_get_only_the_bells_that_are_still_missing()
     {
         using var game = GameDriver.Start(OrderSetups.Seasoned
-            .Tuned("RaveReview", "{ RoundTargets: [8], BellPointsByDifficulty: [['SuperEasy', 5], ['Easy', 5], ['Medium', 5]] }"));
+            .Tuned(
+                "RaveReview", "{ RoundTargets: [8], BellPointsByDifficulty: [['SuperEasy', 5], ['Easy', 5], ['Medium', 5]] }"));
         int Riding() => Service.CountExtraDropAmount(RaveReviewService.ORDER_DROP_NAME);
         Assert.Equal(8, Riding());
 
@@ -68,7 +69,8 @@ public sealed class RaveReviewTests
         var level = User.Require<ConfigsService>().MainBoardLevelConfig;
         var config = User.Require<ConfigsService>().RaveReviewConfig;
         var generator = new RaveReviewRewardPackGenerator(config, level);
-        OrderData[] orders = [new() { Items = [new("gingerbread_inn", 1), new("tea_cup", 1), new("tea_bag", 1), new("sundial", 1)] }];
+        OrderData[] orders =
+            [new() { Items = [new("gingerbread_inn", 1), new("tea_cup", 1), new("tea_bag", 1), new("sundial", 1)] }];
         var seen = new HashSet<string>();
         for (var i = 0; i < 300; i++)
         {

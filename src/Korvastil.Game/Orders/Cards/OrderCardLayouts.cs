@@ -38,8 +38,10 @@ public static class OrderCardLayouts
     [NamedTemplate("Orders/Card")]
     public static Node Card()
     {
+        var items = Kit.Row(8).Sized(DetailsWidth, 108).At(DetailsX, 45);
         var rewards = Kit.Capsule("kit/pill-gold").Sized(0, 58).At(DetailsX, -42)
-            .With(new RowLayout { Spacing = 6, Padding = new Padding(4, 0, 18, 0) }, new SizeFitter { FitWidth = true }, new WidthLimit(DetailsWidth));
+            .With(new RowLayout { Spacing = 6, Padding = new Padding(4, 0, 18, 0) })
+            .With(new SizeFitter { FitWidth = true }, new WidthLimit(DetailsWidth));
         var serve = Kit.Button(ButtonKind.Go, Kit.Number(54).Localized("UI/Orders/Serve").Stretched())
             .Sized(DetailsWidth - 26, 102).At(ServePlace.X, ServePlace.Y).Inactive();
         serve.Node.Playing(new ScaleAnimationController { FromScale = new Vector2(0.6f) });
@@ -49,7 +51,7 @@ public static class OrderCardLayouts
             Kit.Plate("orders/portrait-backdrop").Pinned(Anchor.TopLeft, 21.5f, -21.5f).As(out var backdrop),
             Kit.Icon(null, 256).Pinned(Anchor.BottomLeft, 14, 35).As(out var portrait),
             Kit.Badge("kit/pill-teal", Kit.Number(38).As(out var name), 200, 60).Pinned(Anchor.BottomLeft, 42, 0),
-            new Node("Details").Add(Kit.Row(8).Sized(DetailsWidth, 108).At(DetailsX, 45).As(out var items), rewards).As(out var details),
+            new Node("Details").Add(items, rewards).As(out var details),
             serve);
 
         // The marks stand still while the body slides.
@@ -73,15 +75,18 @@ public static class OrderCardLayouts
     [NamedTemplate("Orders/ItemSlot")]
     public static Node ItemSlot()
     {
+        var tick = Kit.Tick(48).Anchored(Anchor.BottomRight, -16, 22).Node.Playing(new ScaleAnimationController()).Inactive();
         var slot = Kit.Inset(108, 108).Named("ItemSlot").Holding(
             Kit.Plate("kit/inset-ready").Stretched().Inactive().As(out var highlight),
             Kit.Icon(null, 0).Stretched(4).As(out var icon),
-            Kit.Tick(48).Anchored(Anchor.BottomRight, -16, 22).Node.Playing(new ScaleAnimationController()).Inactive().As(out var tick));
-        return slot.With(new OrderItemSlotView { Icon = icon, Checkmark = tick, Highlight = highlight, InfoButton = Kit.Pressable(slot) });
+            tick);
+        return slot.With(
+            new OrderItemSlotView { Icon = icon, Checkmark = tick, Highlight = highlight, InfoButton = Kit.Pressable(slot) });
     }
 
     [NamedTemplate("Orders/RewardSlot")]
-    public static Node RewardSlot() => Kit.Row(0, Kit.Icon(null, 54).As(out var icon), Kit.Heading(40).OneLine().As(out var amount))
+    public static Node RewardSlot() => Kit
+        .Row(0, Kit.Icon(null, 54).As(out var icon), Kit.Heading(40).OneLine().As(out var amount))
         .Named("RewardSlot")
         .With(new OrderRewardSlotView { RewardIcon = icon, AmountText = amount });
 }

@@ -23,7 +23,8 @@ public sealed class CycleOrderModel(OrdersConfig ordersConfig)
 
     public void SaveData(string saveTag) => User.Require<SaveManager>().SetValue(saveTag, _stateData);
 
-    public void LoadData(string saveTag) => _stateData = User.Require<SaveManager>().GetValue<CycleOrdersStateData>(saveTag) ?? new();
+    public void LoadData(string saveTag) =>
+        _stateData = User.Require<SaveManager>().GetValue<CycleOrdersStateData>(saveTag) ?? new();
 
     public void AddActiveOrder(OrderData order) => _stateData.ActiveOrders.Add(order);
 
@@ -47,8 +48,8 @@ public sealed class CycleOrderModel(OrdersConfig ordersConfig)
     public void UpdateDifficultyHistory(OrderDifficulty difficulty) =>
         Remember(_stateData.DifficultyHistory, difficulty, Cycles.MaxDifficultyHistoryEntries);
 
-    public void UpdateHistory(OrderData order) =>
-        Remember(_stateData.RecentHistory, new OrderHistoryEntry { ElementIds = [.. ElementIdsOf(order)] }, Cycles.MaxHistoryEntries);
+    public void UpdateHistory(OrderData order) => Remember(
+        _stateData.RecentHistory, new OrderHistoryEntry { ElementIds = [.. ElementIdsOf(order)] }, Cycles.MaxHistoryEntries);
 
     public int GetHistoryUsageCount(string elementId) =>
         _stateData.RecentHistory.SelectMany(entry => entry.ElementIds).Count(id => id == elementId);
@@ -81,7 +82,8 @@ public sealed class CycleOrderModel(OrdersConfig ordersConfig)
     public string GetRandomCustomerId()
     {
         var progress = User.Require<LocationProgressService>();
-        var met = CustomersOf(ordersConfig.Customers.Where(entry => progress.IsQuestCompleted(entry.Quest.Location, entry.Quest.Quest)));
+        var met = CustomersOf(
+            ordersConfig.Customers.Where(entry => progress.IsQuestCompleted(entry.Quest.Location, entry.Quest.Quest)));
         var pool = met.Count > 0 ? met : CustomersOf(ordersConfig.Customers);
         if (pool.Count == 0)
             return "";

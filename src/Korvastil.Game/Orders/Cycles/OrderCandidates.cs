@@ -10,7 +10,8 @@ public sealed class OrderCandidates(OrderCyclesConfig cycles, MergeLevelConfig l
     public const int NoTier = -1;
 
     /// <summary>Stashed items and those just below the best the player has made come first, and recent wishes last.</summary>
-    public static int ComputeCandidateWeight(OrderCyclesConfig cycles, int stashCount, int historyUsage, int tier, long averageSecs)
+    public static int ComputeCandidateWeight(
+        OrderCyclesConfig cycles, int stashCount, int historyUsage, int tier, long averageSecs)
     {
         var byTier = tier switch
         {

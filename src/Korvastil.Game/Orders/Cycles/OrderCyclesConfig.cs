@@ -37,14 +37,15 @@ public sealed class OrderCyclesConfig : Asset
 
     /// <summary>Of the cycles that fit the level, the one that starts highest; if none fits, the first.</summary>
     public OrderCycleBalance? GetCycleBalance(int playerLevel) =>
-        CyclesBalance.Where(cycle => cycle.Fits(playerLevel)).MaxBy(cycle => cycle.MinLevel) ?? CyclesBalance.ElementAtOrDefault(0);
+        CyclesBalance.Where(cycle => cycle.Fits(playerLevel)).MaxBy(cycle => cycle.MinLevel)
+        ?? CyclesBalance.ElementAtOrDefault(0);
 
     public OrderDifficultyBalance? GetDifficultyBalance(OrderDifficulty difficulty) =>
         DifficultyBalance.FirstOrDefault(balance => balance.DifficultyTier == difficulty);
 
-    public OrderDifficulty GetDifficultyByCoins(int coins) =>
-        DifficultyBalance.Where(balance => balance.MinCoinsReward <= coins).MaxBy(balance => balance.MinCoinsReward)?.DifficultyTier
-        ?? OrderDifficulty.SuperEasy;
+    public OrderDifficulty GetDifficultyByCoins(int coins) => DifficultyBalance
+        .Where(balance => balance.MinCoinsReward <= coins)
+        .MaxBy(balance => balance.MinCoinsReward)?.DifficultyTier ?? OrderDifficulty.SuperEasy;
 
     /// <summary>How long a new order waits after that many were served in the cycle.</summary>
     public int GetDelaySeconds(int completedOrders) =>

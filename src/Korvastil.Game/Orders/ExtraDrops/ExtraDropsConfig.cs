@@ -7,7 +7,8 @@ public sealed class ExtraDropsConfig : Asset
 
     public IReadOnlyList<ExtraDropConfig> DropConfigs { get; init; } = [];
 
-    public ExtraDropConfig? GetConfigForEvent(string eventName) => DropConfigs.FirstOrDefault(config => config.EventName == eventName);
+    public ExtraDropConfig? GetConfigForEvent(string eventName) =>
+        DropConfigs.FirstOrDefault(config => config.EventName == eventName);
 
     /// <summary>The event whose drop config lists the item; of several, the last.</summary>
     public string? GetEventNameByItemId(string itemId)

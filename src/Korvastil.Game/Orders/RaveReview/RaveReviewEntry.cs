@@ -63,7 +63,7 @@ public sealed class RaveReviewEntry : CurrencyHUDElement
         Button.Clicked += OpenMainWindow;
         Subscriptions.OnEnd(() => Button.Clicked -= OpenMainWindow);
         Subscriptions.Listen<RaveReviewStatusChangedMessage>(CustomEventType.RaveReviewStatusChanged, _ => RefreshStatus());
-        Subscriptions.Follow(RaveReviewService.SuperCountdown, remaining => TimerText.Text = remaining.FormatTime(showSeconds: true));
+        Subscriptions.Follow(RaveReviewService.SuperCountdown, left => TimerText.Text = left.FormatTime(showSeconds: true));
     }
 
     protected override void RenderInstant(int value)

@@ -47,7 +47,13 @@ public static class RaveReviewLayouts
         var super = Story(SuperBell, "events/rave-pack-3", "UI/RaveReview/SuperIntro").Add(Countdown(out var timeLeft));
         var proceed = Kit.Button("UI/RaveReview/Continue").Pinned(Anchor.Bottom);
         return Kit.WindowRoot(Kit.Dialog(Kit.Title().Localized(TitleTerm), 1560, 1100, Banner(), normal, super, proceed))
-            .With(new RaveReviewIntroWindow { NormalVisuals = normal, SuperVisuals = super, TimerText = timeLeft, ContinueButton = proceed });
+            .With(new RaveReviewIntroWindow
+            {
+                NormalVisuals = normal,
+                SuperVisuals = super,
+                TimerText = timeLeft,
+                ContinueButton = proceed,
+            });
     }
 
     [NamedTemplate("Windows/RaveReviewMain")]

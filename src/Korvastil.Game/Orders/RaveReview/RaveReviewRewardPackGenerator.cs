@@ -33,7 +33,8 @@ public sealed class RaveReviewRewardPackGenerator(RaveReviewConfig config, Merge
         _chains.Clear();
         foreach (var line in orders.SelectMany(order => order.Items))
         {
-            if (levelConfig.GetMergeElementConfig(line.ElementId) is { } item && levelConfig.GetMergeProgressByElement(item) is { } chain)
+            var item = levelConfig.GetMergeElementConfig(line.ElementId);
+            if (item is not null && levelConfig.GetMergeProgressByElement(item) is { } chain)
                 AddChain(chain, Math.Min(levelConfig.GetLevel(item), config.MaxItemLevel));
         }
     }

@@ -45,14 +45,16 @@ public sealed class RaveReviewRewardsController : InitializableMonoBehaviour
         merge.UpdateProgress(item);
         merge.DiscoverElement(item);
         var from = merge.RequireModel().Cells[cell].Node.ScreenToWorld(bellScreenPosition);
-        Bus.Send(CustomEventType.CreateElement, new CreateElementMessage { NewElement = element, FromPosition = from, ToPoint = cell });
+        Bus.Send(
+            CustomEventType.CreateElement, new CreateElementMessage { NewElement = element, FromPosition = from, ToPoint = cell });
     }
 
     // A flight with no camera starts from a screen point.
     private static void SendToPool(MergeElementConfig item, Vector2 bellScreenPosition)
     {
         var reward = new RewardModel(RewardType.MergeItem, item.ID, 1);
-        Bus.Send(CustomEventType.ResourceFlyToHud, new ResourceFlyMessage { Reward = reward, SourceWorldPosition = bellScreenPosition });
+        Bus.Send(
+            CustomEventType.ResourceFlyToHud, new ResourceFlyMessage { Reward = reward, SourceWorldPosition = bellScreenPosition });
         reward.ApplyReward(RaveReviewService.ORDER_DROP_NAME);
     }
 

@@ -34,7 +34,8 @@ public sealed class EventDropsFeedTheirEvents : IContentRule
         }
     }
 
-    private static IEnumerable<string> Unlisted(IEnumerable<MergeElementConfig> items, string eventName, ConfigsContainer configs) =>
+    private static IEnumerable<string> Unlisted(
+        IEnumerable<MergeElementConfig> items, string eventName, ConfigsContainer configs) =>
         items.SelectMany(item => configs.MainMergeLevelConfig.GetMergeProgressByElement(item)?.ProgressChain ?? [item])
             .Distinct()
             .Where(item => item.Consumable?.Target == ConsumableType.EventDropItem)

@@ -33,7 +33,8 @@ public sealed class OrderCyclesKeepCardsUp : IContentRule
         foreach (var entry in cycle.Orders.Where(entry => config.GetDifficultyBalance(entry.Difficulty) is null))
             yield return $"{entry.Difficulty} has no coin range, so no such order is generated.";
 
-        var hard = cycle.Orders.Where(entry => OrderCyclesConfig.IsHardDifficulty(entry.Difficulty)).Sum(entry => entry.OrdersCount);
+        var hard = cycle.Orders.Where(entry => OrderCyclesConfig.IsHardDifficulty(entry.Difficulty))
+            .Sum(entry => entry.OrdersCount);
         var wanted = cycle.Orders.Sum(entry => entry.OrdersCount) - Math.Max(0, hard - config.MaxHardOrdersOnBoard);
         var kept = orders.BoardLimits.Select(limit => limit.MaxOrdersOnBoard)
             .Concat([orders.DefaultMaxOrdersOnBoard, cycle.TotalOrders, wanted])

@@ -1,5 +1,6 @@
 using Korvastil.Engine.Assets;
 using Korvastil.Game.Core.Configs;
+using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Orders;
 using Korvastil.Game.Orders.Predefined;
 
@@ -13,13 +14,15 @@ public sealed class OrdersCanBeServed : IContentRule
 
     public IEnumerable<ContentFault> Check(LoadedContent content) =>
         content.All<ConfigsContainer>().SelectMany(configs => CheckCustomers(content, configs.Value)
-            .Concat(CheckItems(content, configs.Value))
+            .Concat(CheckItems(content, configs.Value.MainMergeLevelConfig))
             .Concat(CheckIds(content, configs.Value.OrdersConfig.PredefinedOrdersConfig)));
 
     private static IEnumerable<ContentFault> CheckCustomers(LoadedContent content, ConfigsContainer configs)
     {
         var named = content.All<OrderData>().Select(order => (Id: order.Value.CustomerId, order.Place)).Concat(
-            content.All<OrderCustomerParameters>().SelectMany(entry => entry.Value.CustomerIds, (entry, id) => (Id: id, entry.Place)));
+            from entry in content.All<OrderCustomerParameters>()
+            from id in entry.Value.CustomerIds
+            select (Id: id, entry.Place));
         foreach (var (id, place) in named.Where(customer => !configs.CharactersConfig.GetCharacter(customer.Id, out _)))
             yield return place.Fault($"The customer \"{id}\" is not a character, so the card couldn't be served.");
 
@@ -30,7 +33,7 @@ public sealed class OrdersCanBeServed : IContentRule
         }
     }
 
-    private static IEnumerable<ContentFault> CheckItems(LoadedContent content, ConfigsContainer configs)
+    private static IEnumerable<ContentFault> CheckItems(LoadedContent content, MergeLevelConfig level)
     {
         foreach (var (order, place) in content.All<OrderData>())
         {
@@ -38,7 +41,7 @@ public sealed class OrdersCanBeServed : IContentRule
                 yield return place.Fault($"An order asks for 1 to {MostItems} items.");
             if (order.Items.DistinctBy(line => line.ElementId).Count() < order.Items.Count)
                 yield return place.Fault("Two lines of one item would show the serve button too early.");
-            foreach (var line in order.Items.Where(line => configs.MainMergeLevelConfig.GetMergeElementConfig(line.ElementId) is null))
+            foreach (var line in order.Items.Where(line => level.GetMergeElementConfig(line.ElementId) is null))
                 yield return place.Fault($"The board has no item \"{line.ElementId}\".");
         }
     }
