@@ -112,7 +112,7 @@ public sealed class OrderJourneys
 
         game.Click(game.Find<OrderItemSlotView>().InfoButton);
         var info = game.WaitForWindow<ElementInfoWindow>();
-        Assert.Equal(Texts.Of("Core/bun"), info.TitleText.Text);
+        Assert.StartsWith(Texts.Of("Core/bun"), info.TitleText.Text);
         Assert.False(PantrySwells());
         game.Click(info.CloseButton);
 

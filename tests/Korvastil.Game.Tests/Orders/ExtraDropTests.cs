@@ -58,6 +58,22 @@ public sealed class ExtraDropTests
     }
 
     [Fact]
+    public void New_orders_carry_a_running_events_drops_and_keep_them_over_a_restart()
+    {
+        var setup = WithLeftovers(Saves.FreePlay).WithGeneratedOrders();
+        var events = """{ "AllEvents": [{ "Name": "Fair", "EventActivationType": "Daily" }] }""";
+        using var game = GameDriver.Start(setup with { Content = setup.Content.With("data/Events/EventsConfig.json", events) });
+        User.Require<EventCenter>().SetStatus("Fair", EventStatus.Active);
+        var easy = game.Orders.First(order => order.Difficulty == OrderDifficulty.Easy);
+
+        User.Require<OrdersService>().OnOrderCompleted(easy.Id);
+        User.Require<OrdersService>().EnsureOrdersForBoard();
+        game.Restart();
+
+        Assert.Equal(Enumerable.Repeat("items/snacks_sweet/toffee 1", 2), game.CardOf(game.Orders[^1].Id).Rewards()[1..]);
+    }
+
+    [Fact]
     public void An_event_that_ends_away_from_the_board_is_cleared_too()
     {
         using var game = GameDriver.Start(WithLeftovers(Saves.FreePlay).WithGeneratedOrders());

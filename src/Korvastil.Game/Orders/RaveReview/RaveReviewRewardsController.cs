@@ -46,7 +46,8 @@ public sealed class RaveReviewRewardsController : InitializableMonoBehaviour
         merge.DiscoverElement(item);
         var from = merge.RequireModel().Cells[cell].Node.ScreenToWorld(bellScreenPosition);
         Bus.Send(
-            CustomEventType.CreateElement, new CreateElementMessage { NewElement = element, FromPosition = from, ToPoint = cell });
+            CustomEventType.CreateElement,
+            new CreateElementMessage { NewElement = element, FromPosition = from, ToPoint = cell });
     }
 
     // A flight with no camera starts from a screen point.
@@ -54,7 +55,8 @@ public sealed class RaveReviewRewardsController : InitializableMonoBehaviour
     {
         var reward = new RewardModel(RewardType.MergeItem, item.ID, 1);
         Bus.Send(
-            CustomEventType.ResourceFlyToHud, new ResourceFlyMessage { Reward = reward, SourceWorldPosition = bellScreenPosition });
+            CustomEventType.ResourceFlyToHud,
+            new ResourceFlyMessage { Reward = reward, SourceWorldPosition = bellScreenPosition });
         reward.ApplyReward(RaveReviewService.ORDER_DROP_NAME);
     }
 
