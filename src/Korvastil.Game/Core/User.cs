@@ -12,6 +12,7 @@ using Korvastil.Game.Events;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Locations;
 using Korvastil.Game.Locations.Questing;
+using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Orders;
 using Korvastil.Game.Orders.ExtraDrops;
@@ -124,6 +125,8 @@ public sealed partial class User : Component
         Register(new RaveReviewService());
 
         Register(new HapticService());
+        Register(new VideoPlaybackService());
+        Register(new VideoSequenceLoader());
         Register(new ConditionService());
         Register(new OffersService());
 

@@ -1,6 +1,7 @@
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Events;
+using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Tutorials;
 
@@ -13,6 +14,7 @@ namespace Korvastil.Game.Core.Conditions;
 [ContentType("nonOfferIAPSpend", typeof(NonOfferIAPSpendCondition))]
 [ContentType("offerPurchased", typeof(OfferPurchasedCondition))]
 [ContentType("playerLevel", typeof(PlayerLevelCondition))]
+[ContentType("playVideo", typeof(PlayVideoCondition))]
 [ContentType("questCompleted", typeof(QuestCompletedCondition))]
 [ContentType("randomChance", typeof(RandomChanceCondition))]
 [ContentType("tutorialCompleted", typeof(TutorialCompletedCondition))]

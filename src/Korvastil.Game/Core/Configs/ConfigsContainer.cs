@@ -2,6 +2,7 @@ using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Locations.Characters;
+using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Confirmation;
 using Korvastil.Game.Merge.ElementInfo;
@@ -62,6 +63,8 @@ public sealed class ConfigsContainer : Asset
     public required PopupConfig PopupConfig { get; init; }
 
     public required RewardFlyInConfig RewardFlyInConfig { get; init; }
+
+    public required VideoCatalog VideoCatalog { get; init; }
 
     public required PlayerProfileConfig PlayerProfileConfig { get; init; }
 

@@ -2,6 +2,7 @@ using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Locations.Characters;
+using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Confirmation;
 using Korvastil.Game.Merge.ElementInfo;
@@ -70,6 +71,8 @@ public sealed class ConfigsService : IInitializable
     public PopupConfig PopupConfig => Container.PopupConfig;
 
     public RewardFlyInConfig RewardFlyInConfig => Container.RewardFlyInConfig;
+
+    public VideoCatalog VideoCatalog => Container.VideoCatalog;
 
     public PlayerProfileConfig PlayerProfileConfig => Container.PlayerProfileConfig;
 

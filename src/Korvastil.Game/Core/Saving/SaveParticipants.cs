@@ -2,6 +2,7 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
+using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Orders;
 using Korvastil.Game.Orders.RaveReview;
@@ -28,6 +29,7 @@ internal static class SaveParticipants
             User.Get<OrdersService>(),
             User.Get<RaveReviewService>(),
             User.Get<StateMachineScene>(),
+            User.Get<VideoPlaybackService>(),
             User.Get<BankService>(),
             User.Get<OffersService>(),
             User.Get<RoomInventoryService>(),
