@@ -15,7 +15,8 @@ public sealed partial class EventCenter
     public TimeSpan GetTimeToStatusChange(string eventName) =>
         EventsConfig?.Get(eventName)?.GetTimeToStatusChange(TimeService.UtcNow, _data.GetDate(eventName)) ?? TimeSpan.MaxValue;
 
-    public TimeSpan GetTimeToEnd(string eventName) => EventsConfig?.Get(eventName)?.GetTimeToEnd(TimeService.UtcNow) ?? TimeSpan.Zero;
+    public TimeSpan GetTimeToEnd(string eventName) =>
+        EventsConfig?.Get(eventName)?.GetTimeToEnd(TimeService.UtcNow) ?? TimeSpan.Zero;
 
     public IEnumerable<EventConfig> GetActiveEvents()
     {

@@ -96,9 +96,10 @@ public sealed partial class EventCenter
         {
             if (threshold <= before || threshold > after)
                 continue;
+            var isFinal = config.IsFinalReward(track, threshold);
             Bus.Send(
                 CustomEventType.EventRewardStageReached,
-                new EventRewardStageReachedMessage(config, track, threshold, config.IsFinalReward(track, threshold), StageReachedText));
+                new EventRewardStageReachedMessage(config, track, threshold, isFinal, StageReachedText));
         }
     }
 

@@ -34,7 +34,8 @@ public sealed class EventCenterData
     public DateTime GetDate(string name) => Get(name)?.Date ?? DateTime.MinValue;
 
     /// <summary>0 unless the event is active.</summary>
-    public int GetProgress(string name, int track) => Get(name) is { Status: EventStatus.Active } entry ? entry.GetProgress(track) : 0;
+    public int GetProgress(string name, int track) =>
+        Get(name) is { Status: EventStatus.Active } entry ? entry.GetProgress(track) : 0;
 
     public bool IsRewardClaimed(string name, int track, int threshold) => Get(name)?.IsRewardClaimed(track, threshold) ?? false;
 
@@ -42,7 +43,8 @@ public sealed class EventCenterData
 
     /// <summary>Removes the inactive entries, but not those of daily events. True when there were any.</summary>
     public bool ClearInactive(EventsConfig? eventsConfig) => _events.RemoveAll(entry =>
-        entry.Status == EventStatus.Inactive && eventsConfig?.GetActivationType(entry.Name) != EventConfig.ActivationType.Daily) > 0;
+        entry.Status == EventStatus.Inactive
+        && eventsConfig?.GetActivationType(entry.Name) != EventConfig.ActivationType.Daily) > 0;
 
     /// <summary>True when any of them had an entry.</summary>
     public bool Clear(IReadOnlyList<string> names)

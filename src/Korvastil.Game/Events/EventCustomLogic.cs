@@ -1,6 +1,13 @@
+using Korvastil.Game.Events.DailyBonus;
+using Korvastil.Game.Events.Retention;
+using Korvastil.Game.Events.Snacks;
+
 namespace Korvastil.Game.Events;
 
 /// <summary>What one kind of event does, beyond the statuses, tracks and claims that the centre keeps for all.</summary>
+[ContentType("dailyBonus", typeof(EventDailyBonusLogic))]
+[ContentType("retention", typeof(EventRetentionLogic))]
+[ContentType("snacksForPellin", typeof(EventSnacksForPellinLogic))]
 public abstract class EventCustomLogic : Asset
 {
     /// <summary>Whether reaching a stage is told on the bus.</summary>

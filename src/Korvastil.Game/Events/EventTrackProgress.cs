@@ -33,7 +33,8 @@ public sealed class EventTrackProgress
 
     public void ClearClaimed() => _claimed.Clear();
 
-    public void Cache(IEnumerable<EventReward> stages) => _cached = [.. stages.Select(stage => stage.Rewards.GenerateRewardIndex())];
+    public void Cache(IEnumerable<EventReward> stages) =>
+        _cached = [.. stages.Select(stage => stage.Rewards.GenerateRewardIndex())];
 
     public int GetCachedIndex(int position) => position >= 0 && position < _cached.Count ? _cached[position] : NoVariant;
 }

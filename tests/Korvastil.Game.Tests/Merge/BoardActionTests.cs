@@ -72,6 +72,8 @@ public sealed class BoardActionTests
     public void A_booster_multiplies_the_cost_raises_the_drops_and_empties_a_fish_plate_sooner()
     {
         using var game = Start((0, 0, "fish_plate"));
+        // The very first fish is a minnow whatever the booster, since fish are a line of the retention event.
+        User.Require<MergeService>().DiscoverElement(User.Require<ConfigsService>().GetMergeElementConfig("minnow"));
         User.Require<EnergyManager>().EnergyBoostMultiplier = 4;
         var energy = User.Resources.Get(CurrencyType.Energy);
         for (var drop = 0; drop < 3; drop++)

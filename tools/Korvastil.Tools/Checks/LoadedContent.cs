@@ -27,6 +27,10 @@ public sealed class LoadedContent
     public IEnumerable<(T Value, ContentPlace Place)> All<T>() =>
         Values.Where(read => read.Value is T).Select(read => ((T)read.Value, read.Place));
 
+    /// <summary>Reports whatever a function finds wrong with each <typeparamref name="T"/>, at that value's place.</summary>
+    public IEnumerable<ContentFault> Faults<T>(Func<T, IEnumerable<string>> find) =>
+        All<T>().SelectMany(each => find(each.Value).Select(message => each.Place.Fault(message)));
+
     /// <summary>Whether any language has the term; one that only some languages have is reported anyway.</summary>
     public bool HasTerm(string term) => Languages.Any(language => language.Entries.ContainsKey(term));
 }

@@ -16,5 +16,6 @@ public static class Saves
     /// <summary>On the board, with the intro and every lesson behind the player.</summary>
     public static GameSetup FreePlay => NewPlayer
         .Then(() => User.Require<StateMachineScene>().ScenarioSaveData.FirstVideo = true)
+        .Then(EventDriving.SkipAnnouncements)
         .Then(() => User.Require<TutorialSave>().TutorialsEnabled = false);
 }

@@ -1,6 +1,7 @@
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.Offers;
 using Korvastil.Game.Events;
+using Korvastil.Game.Events.Retention;
 using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Tutorials;
@@ -17,6 +18,7 @@ namespace Korvastil.Game.Core.Conditions;
 [ContentType("playVideo", typeof(PlayVideoCondition))]
 [ContentType("questCompleted", typeof(QuestCompletedCondition))]
 [ContentType("randomChance", typeof(RandomChanceCondition))]
+[ContentType("retentionLineTrigger", typeof(RetentionLineTriggerCondition))]
 [ContentType("tutorialCompleted", typeof(TutorialCompletedCondition))]
 public abstract class ConditionNode
 {

@@ -26,8 +26,8 @@ public sealed class EventWindows(
     private IEnumerable<EventConfig> DueEvents()
     {
         var now = TimeService.UtcNow;
-        return config?.Get(now, eventWindowType)
-            .Where(each => data.GetStatus(each.Name) == statusToCheck && each.CanChangeStatus(now, data.GetDate(each.Name))) ?? [];
+        return (config?.Get(now, eventWindowType) ?? [])
+            .Where(each => data.GetStatus(each.Name) == statusToCheck && each.CanChangeStatus(now, data.GetDate(each.Name)));
     }
 
     private void Show(EventConfig eventConfig)

@@ -42,13 +42,21 @@ public static class EventCenterLayout
         Kit.Heading(42).OneLine().Localized(captionTerm),
         Kit.Pill("icons/timer", out _, out time, width: 380));
 
+    /// <summary>A slot with a caption, and a row for the icons of rewards.</summary>
+    public static Image RewardStrip(string captionTerm, out Node rewards, float width = 1000) => Kit.Inset(width, 168)
+        .Holding(Kit.Row(30, Kit.Heading(46).OneLine().Localized(captionTerm), Kit.Row(12).As(out rewards)).Stretched());
+
+    /// <summary>For the bottom right corner of a page.</summary>
+    public static Button PlayButton() => Kit.Button("EventCenter/Play").Pinned(Anchor.BottomRight, 0, 12);
+
     private static Node ListItem()
     {
         var name = Kit.Heading(42).Aligned(Anchor.Left).Stretched(172, 14, 20, 24);
         var nameSelected = Kit.Outlined(42).Aligned(Anchor.Left).Stretched(172, 14, 20, 24);
         var selected = Kit.Plate(Kit.ArtOf(ButtonKind.Neutral)).Stretched();
         var emblem = Kit.Icon(null, 136).Pinned(Anchor.Left, 22, 6);
-        var button = Kit.Pressable(Kit.Plate("kit/paper").Sized(ListWidth - 28, 168).Holding(name, selected, nameSelected, emblem));
+        var button = Kit.Pressable(Kit.Plate("kit/paper").Sized(ListWidth - 28, 168))
+            .Holding(name, selected, nameSelected, emblem);
         return button.With(new EventCenterItemSmall
         {
             Button = button,

@@ -73,5 +73,6 @@ public sealed class HUDPanelItemEventContainer : HUDElement
         Node.Size = Content.CellSize * new Vector2(columns, rows);
     }
 
-    private void UpdateArrow() => ScrollArrow?.Active = HasOverflow && ScrollRect.VerticalNormalizedPosition > ScrollBottomThreshold;
+    private void UpdateArrow() =>
+        ScrollArrow?.Active = HasOverflow && ScrollRect.VerticalNormalizedPosition > ScrollBottomThreshold;
 }

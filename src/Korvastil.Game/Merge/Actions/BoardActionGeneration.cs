@@ -1,5 +1,6 @@
 using Korvastil.Game.Analytics;
 using Korvastil.Game.Economy.Energy;
+using Korvastil.Game.Events.Retention;
 using Korvastil.Game.Merge.Board;
 using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Merge.Elements;
@@ -20,6 +21,8 @@ public sealed class BoardActionGeneration : BoardActionBase
 
     public BoardActionGeneration() =>
         Subscriptions.Listen<MergeElementActionMessage>(CustomEventType.ChangeElementAction, OnElementAction);
+
+    private static EventRetentionLogic? RetentionLogic => User.TryGet<EventRetentionLogic>(out var logic) ? logic : null;
 
     private EnergyBoosterParams? Booster => Configs.EnergyBoostersConfig.Find(_energyManager.EnergyBoostMultiplier);
 
@@ -88,9 +91,10 @@ public sealed class BoardActionGeneration : BoardActionBase
             return;
         }
 
-        var item = cost != 0 ? GetBoostedGeneratedElement(rolled) : rolled;
+        var item = GetRetentionLineFirstDrop(rolled) ?? (cost != 0 ? GetBoostedGeneratedElement(rolled) : rolled);
         var element = BoardElementsFactory.CreateBoardElement(item, freeCell);
         MergeService.DiscoverElement(item);
+        RetentionLogic?.NotifyItemGenerated(item);
 
         if (generator.TryGenerate() && !HasReachedDropLimit(generator))
             generator.TellOf(CustomEventType.CheckGenerator);
@@ -107,6 +111,14 @@ public sealed class BoardActionGeneration : BoardActionBase
     private bool HasReachedDropLimit(GeneratorBoardElement generator) =>
         generator.Settings.BehaviourType == GeneratorBehaviourType.FishPlate
         && generator.DroppedElements >= (Booster?.FishPlateMaxDrops ?? generator.Settings.DropCount);
+
+    // A lucky or boosted first drop would skip the beginning of the event's line.
+    private MergeElementConfig? GetRetentionLineFirstDrop(MergeElementConfig rolled) =>
+        Configs.MainBoardLevelConfig.GetMergeProgressByElement(rolled) is { ProgressChain: [var first, ..] } chain
+        && RetentionLogic?.IsTargetLine(chain.ID) == true
+        && !MergeService.IsProgressChainUnlocked(chain)
+            ? first
+            : null;
 
     private MergeElementConfig GetBoostedGeneratedElement(MergeElementConfig rolled)
     {

@@ -8,7 +8,8 @@ public static class ClockText
     public static void ShowClock(this Label label, TimeSpan span)
     {
         Span<char> text = stackalloc char[24];
-        text.TryWrite(CultureInfo.InvariantCulture, $"{(long)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}", out var length);
+        var hours = (long)span.TotalHours;
+        text.TryWrite(CultureInfo.InvariantCulture, $"{hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}", out var length);
         label.SetText(text[..length]);
     }
 }

@@ -31,6 +31,14 @@ public sealed class ProgressBarAnimator : Component
             StartNextStep();
     }
 
+    /// <summary>Stops where it is, and drops every step without its callback.</summary>
+    public void Cancel()
+    {
+        _animQueue.Clear();
+        _sequence.Kill();
+        _isAnimating = false;
+    }
+
     protected override void OnDestroy() => _sequence.Kill();
 
     private void StartNextStep()

@@ -1,0 +1,3 @@
+namespace Korvastil.Game.Events.Retention;
+
+public sealed record RetentionIntroIntent(WindowType Target, EventConfig Config, int Track) : IWindowIntent;
