@@ -122,6 +122,7 @@ public sealed class EventJourneys
         Assert.Equal(["SpicySnacks Active", "SweetSnacks Inactive"], game.ReadAnnouncements());
         if (startsInLocation)
         {
+            game.Screenshot("events/hud-in-location");
             game.Click(game.OpenEvent<EventCenterSnacksForPellin>(Spicy).PlayButton);
             game.WaitForState<MergeState>();
         }
