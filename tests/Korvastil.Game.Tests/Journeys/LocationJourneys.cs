@@ -12,7 +12,7 @@ using Korvastil.Game.Progression.Levels;
 
 namespace Korvastil.Game.Tests.Journeys;
 
-public sealed class LocationJourneys
+public sealed partial class LocationJourneys
 {
     public static TheoryData<string, int, int> Screens => new() { { "en", 1600, 900 }, { "uk", 1024, 768 } };
 

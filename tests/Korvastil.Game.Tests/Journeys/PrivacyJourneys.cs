@@ -1,6 +1,7 @@
 using Korvastil.Engine.Storage;
 using Korvastil.Game.Analytics;
 using Korvastil.Game.Core.States;
+using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Privacy.Terms;
 using Korvastil.Game.Tests.UI;
@@ -134,6 +135,9 @@ public sealed class PrivacyJourneys
             game.Click(popup.GetInChildren<Button>()!);
             Assert.False(popup.Active);
         }
+
+        var skip = game.Find<VideoSkipButton>().Button;
+        game.WaitUntil(() => game.IsReachable(skip));
 
         game.Click("Accept");
         Assert.False(terms.Node.Active);
