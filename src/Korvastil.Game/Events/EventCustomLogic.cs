@@ -8,6 +8,7 @@ namespace Korvastil.Game.Events;
 [ContentType("dailyBonus", typeof(EventDailyBonusLogic))]
 [ContentType("retention", typeof(EventRetentionLogic))]
 [ContentType("snacksForPellin", typeof(EventSnacksForPellinLogic))]
+[ContentType("stickers", typeof(Stickers.Stickers))]
 public abstract class EventCustomLogic : Asset
 {
     /// <summary>Whether reaching a stage is told on the bus.</summary>

@@ -1,5 +1,6 @@
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Events;
+using Korvastil.Game.Events.Stickers;
 using Korvastil.Game.Hud.Buttons;
 using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Locations.Zooms;
@@ -10,6 +11,7 @@ namespace Korvastil.Game.Hud;
 public sealed class Overlay : Component
 {
     private Quests? _quests;
+    private Stickers? _stickers;
     private ZoomController? _zoomController;
 
     public Button? ButtonPlay { get; init; }
@@ -36,6 +38,7 @@ public sealed class Overlay : Component
         if (User.TryGet(out _zoomController))
             _zoomController.OnHUDHiddenChanged += RefreshVisibility;
         User.Get<EventCenter>()?.Check();
+        _stickers = User.Get<Stickers>();
     }
 
     protected override void OnDestroy()
@@ -46,7 +49,11 @@ public sealed class Overlay : Component
         _zoomController?.OnHUDHiddenChanged -= RefreshVisibility;
     }
 
-    private static void OpenPack() => User.Get<EconomicManager>()?.Add(CurrencyType.StickersCommonPack, 1, "unknown");
+    private void OpenPack()
+    {
+        User.Get<EconomicManager>()?.Add(CurrencyType.StickersCommonPack, 1, "unknown");
+        _stickers?.TryOpenPack(CurrencyType.StickersCommonPack);
+    }
 
     private void Play()
     {

@@ -1,3 +1,4 @@
+using Korvastil.Game.Events.Stickers;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Hud.Flights;
 using Korvastil.Game.Merge.Catalog;
@@ -54,16 +55,27 @@ public sealed class PoolItemsController : HUDElement
 
     private void TakeNextItem()
     {
-        if (!Pool.TryPeek(out var item) || MergeService.GetFreeCell() is not { } cell)
+        // It comes off first, because a pack's rewards may land on the pool while the pack opens.
+        if (!Pool.TryPop(out var item))
             return;
 
-        Pool.Pop();
+        if (!Stickers.TryTakePoolItem(item))
+        {
+            if (MergeService.GetFreeCell() is { } cell)
+                Place(item, cell);
+            else
+                Pool.Push(item);
+        }
+        UpdatePoolItemsView();
+    }
+
+    private void Place(MergeElementConfig item, GridPoint cell)
+    {
         var element = BoardElementsFactory.CreateBoardElement(item, cell);
         MergeService.UpdateProgress(item);
         MergeService.DiscoverElement(item);
         BoardRequests.Create(element, cell);
         PlayPoolFlyAnimation(cell);
-        UpdatePoolItemsView();
     }
 
     private async FrameTask PlayPoolFlyAnimationAsync(GridPoint target)

@@ -8,8 +8,6 @@ namespace Korvastil.Tools.Checks.Merge;
 /// <summary>Every item can be reached from the first layout or a reward, by drops and merges.</summary>
 public sealed class ItemsCanBeObtained : IContentRule
 {
-    private const string StickerPackPrefix = "StickersPack";
-
     public IEnumerable<ContentFault> Check(LoadedContent content) =>
         from level in content.All<MergeLevelConfig>()
         let reached = Reach(level.Value, content)
@@ -19,8 +17,7 @@ public sealed class ItemsCanBeObtained : IContentRule
 
     // The events name these in tables of their own.
     private static bool ComesFromALiveEvent(MergeElementConfig item) =>
-        item.Consumable?.Target == ConsumableType.EventDropItem
-        || item.ID.StartsWith(StickerPackPrefix, StringComparison.Ordinal);
+        item.Consumable?.Target == ConsumableType.EventDropItem;
 
     private static HashSet<MergeElementConfig> Reach(MergeLevelConfig level, LoadedContent content)
     {
