@@ -24,9 +24,5 @@ public static class StickerKit
 
     public static Image TokenPill(out Label amount) => Kit.Pill("icons/sticker-token", out _, out amount);
 
-    /// <summary>A button over the whole screen, which dims what is behind it by that much.</summary>
-    public static Button Curtain(float opacity) =>
-        new Node("Curtain").Stretched().With(new Image { Color = Palette.Shadow.WithAlpha(opacity) }).Attach(new Button());
-
     public static Label TapToContinue() => Kit.Number(56).Localized("UI/Stickers/TapToContinue").Sized(1400, 80).At(0, -560);
 }

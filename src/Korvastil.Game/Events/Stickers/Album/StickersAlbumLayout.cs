@@ -39,8 +39,8 @@ public static class StickersAlbumLayout
 
     public static StickerPagePreview PagePreview()
     {
-        var emblem = Kit.Icon(null, 320).Pinned(Anchor.Top, 0, -36);
-        var title = Kit.Heading(44).Sized(ColumnWidth - 70, 100).Pinned(Anchor.Bottom, 0, 104);
+        var emblem = Kit.Icon(null, 304).Pinned(Anchor.Top, 0, -34);
+        var title = Kit.Heading(42).Sized(ColumnWidth - 70, 100).Pinned(Anchor.Bottom, 0, 120);
         var badge = Kit.Badge("kit/pill-dark", Kit.Number(46).As(out var count), 180, 66).Pinned(Anchor.Bottom, 0, 42);
         var mark = Kit.Tick(96).Pinned(Anchor.TopRight, -22, -22);
         var button = Kit.Pressable(Kit.Card(ColumnWidth, 560).Holding(emblem, title, badge, mark));

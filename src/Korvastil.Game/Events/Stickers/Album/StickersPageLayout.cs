@@ -7,7 +7,6 @@ namespace Korvastil.Game.Events.Stickers.Album;
 public static class StickersPageLayout
 {
     private const float LeafX = 550;
-    private const float PopupDimming = 0.8f;
 
     public static StickersPageWindow Create()
     {
@@ -101,7 +100,7 @@ public static class StickersPageLayout
         var card = Kit.Card(1600, 560).Holding(
             Kit.Icon(null, 420).Pinned(Anchor.Left, 70, 6).As(out preview),
             Kit.Text(52).Aligned(Anchor.Left).Stretched(550, 60, 80, 70).As(out text));
-        return StickerKit.Curtain(PopupDimming).Holding(card.Node.Playing(new ScaleAnimationController()), StickerKit.TapToContinue());
+        return Curtain(card);
     }
 
     private static StickerPopup Popup()
@@ -110,9 +109,15 @@ public static class StickersPageLayout
         var locked = Kit.Column(20, Kit.Lock(220), Kit.Heading(48).Localized("UI/Stickers/Locked").Sized(460, 130)).At(0, 90);
         var stars = StickerKit.Stars(100).At(0, -280);
         var name = Kit.Title(76).Sized(1600, 110).At(0, -400);
-        var closeUp = new Node("CloseUp").Add(image, locked, stars, name).Playing(new ScaleAnimationController());
-        var button = StickerKit.Curtain(PopupDimming).Holding(closeUp, StickerKit.TapToContinue());
+        var closeUp = new Node("CloseUp").Add(image, locked, stars, name);
+        var button = Curtain(closeUp);
         return button.Node.Attach(
             new StickerPopup { Locked = locked, Image = image, Text = name, StickerRarity = stars, Button = button });
     }
+
+    /// <summary>A button over the whole screen, which dims the album behind what springs up on it.</summary>
+    private static Button Curtain(Node content) => new Node("Curtain").Stretched()
+        .With(new Image { Color = Palette.Shadow.WithAlpha(0.9f) })
+        .Add(content.Playing(new ScaleAnimationController()), StickerKit.TapToContinue())
+        .Attach(new Button());
 }

@@ -20,7 +20,7 @@ public static class StickersOpeningLayouts
         var tokens = Kit.Row(70, caption, StickerKit.TokenPill(out var counter)).Sized(2000, 110).At(0, -410)
             .With(AnimatorOf("pop-in"));
         var prompt = StickerKit.TapToContinue();
-        var close = StickerKit.Curtain(0).Holding(prompt).With(AnimatorOf("fade-in"));
+        var close = new Node("Continue").Stretched().Add(prompt).With(AnimatorOf("fade-in")).Attach(new Button());
         var ribbon = Kit.Ribbon(Kit.Title().Localized("UI/Stickers/PackOpened")).At(0, 530);
 
         return Kit.WindowRoot(Kit.Rays(2100), ribbon, previews, packAnimator, tokens, close).With(new StickersOpenPackWindow
@@ -88,7 +88,7 @@ public static class StickersOpeningLayouts
         var isNew = Kit.Badge("kit/pill-teal", Kit.Number(44).Localized("UI/Stickers/New"), 190, 68)
             .Anchored(Anchor.TopLeft, 90, -44).Rotated(10);
         var energy = Kit.Badge("kit/pill-blue", Kit.Number(46).As(out var count), 150, 68).Anchored(Anchor.BottomRight, -76, 124)
-            .Holding(Kit.Icon("icons/energy", 96).Anchored(Anchor.Left, 8));
+            .Holding(Kit.Icon("icons/energy", 96).Anchored(Anchor.Left, -4));
         return new Node("Sticker").Sized(360, 560)
             .Add(new Node("Face").Stretched().Add(image, stars, isNew, energy))
             .With(new StickerInPack { Image = image, Rarity = stars, NewLabel = isNew, EnergyLabel = energy, EnergyCount = count });

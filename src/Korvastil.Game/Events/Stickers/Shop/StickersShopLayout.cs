@@ -34,6 +34,7 @@ public static class StickersShopLayout
             {
                 Button = buy,
                 PriceText = price,
+                PriceColorDisabled = Color.FromRgb(0xFF8592),
                 RewardSlots = [first, second],
                 RewardSeparator = separator,
             });
