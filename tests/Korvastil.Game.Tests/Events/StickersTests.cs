@@ -62,7 +62,10 @@ public sealed class StickersTests
     {
         using var game = GameDriver.Start(Saves.FreePlay.WithStickers(sticker => sticker.Name == "kettle"));
         var threshold = game.Stickers.PityProtection[0];
-        var pool = new StickersPoolConfig { Stickers = [new(Sticker("kettle")), new(Sticker("cat"), 0), new(Sticker("breakfast"), 0)] };
+        var pool = new StickersPoolConfig
+        {
+            Stickers = [new(Sticker("kettle")), new(Sticker("cat"), 0), new(Sticker("breakfast"), 0)],
+        };
 
         var drawn = Open(game, Pack(new StickerRarity[threshold + 2], pool));
 

@@ -115,7 +115,7 @@ public sealed class StickerJourneys
         using var game = GameDriver.Start(Saves.FreePlay);
         var (album, rubies) = (game.Stickers.Album!, game.Balance(CurrencyType.Ruby));
         var prizes = album.Pages.Select(page => page.Rewards).Concat(album.Rewards.Select(milestone => milestone.Reward));
-        var rubyPrize = prizes.SelectMany(prize => prize.Rewards).Where(reward => reward.ID == "Ruby").Sum(reward => reward.Amount);
+        var rubyPrize = prizes.SelectMany(prize => prize.Rewards).Where(each => each.ID == "Ruby").Sum(each => each.Amount);
 
         List<string> followUps = [];
         for (var opened = 0; game.StickerCount < album.StickersCount; opened++)
@@ -151,6 +151,21 @@ public sealed class StickerJourneys
 
         Assert.InRange(game.StickerCount, 1, 3);
         Assert.Equal("coin_purse", game.Board.PoolItems.Single().ID);
+    }
+
+    [Fact]
+    public void A_change_of_language_reaches_the_open_page_and_its_popup()
+    {
+        using var game = GameDriver.Start(InTown);
+        var album = game.OpenAlbum();
+        var page = game.OpenPage("inn");
+        game.Click(game.Sticker("kettle").Button);
+
+        User.Require<LocalizationService>().SetLanguage("uk");
+        game.Step();
+
+        Assert.Equal(("Альбом наліпок", "Заїзд"), (album.TextTitle.Text, page.PageTitle.Text));
+        Assert.Equal("Чайник співає", page.StickerPopup.Text.Text);
     }
 
     [Theory]

@@ -14,9 +14,7 @@ public sealed partial class Stickers
     {
         if (LastOpenPack.Stickers.Exists(entry => entry.HasResource))
         {
-            // One that still waits from the pack before will show this pack's energy, and leave none for a second.
-            if (_windowManager?.IsQueued(WindowType.StickersNewStickerEnergy) == false)
-                _windowManager.Open(WindowType.StickersNewStickerEnergy, _followUpQueueMode);
+            _windowManager?.Open(WindowType.StickersNewStickerEnergy, _followUpQueueMode);
             if (_followUpQueueMode == WindowQueueMode.Stack)
                 return;
         }

@@ -17,7 +17,8 @@ public static class StickersPageLayout
             .Holding(Kit.Number(48).Stretched().As(out var count));
         var rewards = PageRewards().At(-LeafX + 320, -140);
         var joker = Joker().At(-LeafX - 290, -320);
-        var jokerHint = Kit.Text(42).Localized("UI/Stickers/JokerHint").Aligned(Anchor.Left).Sized(560, 170).At(-LeafX + 120, -320);
+        var jokerHint = Kit.Text(42).Localized("UI/Stickers/JokerHint").Aligned(Anchor.Left)
+            .Sized(560, 170).At(-LeafX + 120, -320);
 
         // The stickers lie on the art, and so are scaled with it.
         var stickers = new Node("Stickers").Stretched();

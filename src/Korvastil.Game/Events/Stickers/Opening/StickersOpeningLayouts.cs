@@ -89,9 +89,8 @@ public static class StickersOpeningLayouts
             .Anchored(Anchor.TopLeft, 90, -44).Rotated(10);
         var energy = Kit.Badge("kit/pill-blue", Kit.Number(46).As(out var count), 150, 68).Anchored(Anchor.BottomRight, -76, 124)
             .Holding(Kit.Icon("icons/energy", 96).Anchored(Anchor.Left, -4));
-        return new Node("Sticker").Sized(360, 560)
-            .Add(new Node("Face").Stretched().Add(image, stars, isNew, energy))
-            .With(new StickerInPack { Image = image, Rarity = stars, NewLabel = isNew, EnergyLabel = energy, EnergyCount = count });
+        return new Node("Sticker").Sized(360, 560).Add(new Node("Face").Stretched().Add(image, stars, isNew, energy)).With(
+            new StickerInPack { Image = image, Rarity = stars, NewLabel = isNew, EnergyLabel = energy, EnergyCount = count });
     }
 
     /// <summary>It comes face down, and turns over.</summary>
