@@ -143,14 +143,14 @@ public sealed class StickerJourneys
     {
         using var game = GameDriver.Start(Saves.FreePlay);
         game.FillBoard("bun");
-        User.Require<LevelService>().GetRewardsForLevel(4)!.ApplyReward("test");
+        User.Require<LevelService>().GetRewardsForLevel(5)!.ApplyReward("test");
 
         game.TapPool();
         game.ReadPack();
         game.TapPool();
 
         Assert.InRange(game.StickerCount, 1, 3);
-        Assert.Equal("coin_purse", game.Board.PoolItems.Single().ID);
+        Assert.Equal("timed_chest", game.Board.PoolItems.Single().ID);
     }
 
     [Fact]

@@ -74,7 +74,9 @@ public static class StickerDriving
                 game.Click(game.HudItem(HUDPanelItemType.ChangeStateToLocation));
                 game.WaitForState<LocationState>();
             }
-            game.Click(game.HudItem(HUDPanelItemType.OpenStickers));
+            var button = game.HudItem(HUDPanelItemType.OpenStickers);
+            game.WaitUntil(() => game.IsReachable(button));
+            game.Click(button);
             return game.WaitForWindow<StickersAlbumWindow>();
         }
 
