@@ -13,7 +13,7 @@ public sealed class StickerJourneys
     private const CurrencyType Token = CurrencyType.StickersDuplicateToken;
     private const CurrencyType Joker = CurrencyType.StickersJoker;
 
-    private static GameSetup InTown => Saves.FreePlay.AtQuest("yard_beds_talk");
+    private static GameSetup InTown => Saves.FreePlay.AtQuest("yard_beds");
 
     private static string[] Labels(Node root) => [.. root.GetAllInChildren<Label>().Select(label => label.PlainText)];
 

@@ -74,9 +74,7 @@ public static class StickerDriving
                 game.Click(game.HudItem(HUDPanelItemType.ChangeStateToLocation));
                 game.WaitForState<LocationState>();
             }
-            var button = game.HudItem(HUDPanelItemType.OpenStickers);
-            game.WaitUntil(() => game.IsReachable(button));
-            game.Click(button);
+            game.Click(game.HudItem(HUDPanelItemType.OpenStickers));
             return game.WaitForWindow<StickersAlbumWindow>();
         }
 
