@@ -1,3 +1,4 @@
+using Korvastil.Game.Events.Daily2048;
 using Korvastil.Game.Events.DailyBonus;
 using Korvastil.Game.Events.Retention;
 using Korvastil.Game.Events.Snacks;
@@ -5,6 +6,7 @@ using Korvastil.Game.Events.Snacks;
 namespace Korvastil.Game.Events;
 
 /// <summary>What one kind of event does, beyond the statuses, tracks and claims that the centre keeps for all.</summary>
+[ContentType("daily2048", typeof(Event2048DailyLogic))]
 [ContentType("dailyBonus", typeof(EventDailyBonusLogic))]
 [ContentType("retention", typeof(EventRetentionLogic))]
 [ContentType("snacksForPellin", typeof(EventSnacksForPellinLogic))]
