@@ -11,7 +11,7 @@ public sealed class Daily2048RuleTests
         (string File, string Path, string Json, string Fault)[] traps =
         [
             ("Events/Daily2048", "InactivePrefab", "null", "both its active and its inactive preview"),
-            ("Events/Daily2048Config", "TileStates[0]", """{ "Number": 2, "HasReward": true }""", "The first level is never reached"),
+            ("Events/Daily2048Config", "TileStates[0]", """{ "Number": 2, "HasReward": true }""", "first level is never reached"),
             ("Events/Daily2048Config", "TileStates[2].Number", "4", "numbers must rise"),
             ("Events/Daily2048Config", "TileStates[5].Reward[1]", "\"Ruby\"", "must be of one currency"),
             ("Events/Daily2048Config", "ContinueRemoveCount", "0", "leaves the board blocked"),

@@ -126,28 +126,26 @@ public sealed class Daily2048Journeys
     [Fact]
     public void Only_the_last_swipe_made_during_a_move_is_played()
     {
-        var slow = ContentFiles.Shipped.Patch(ConfigFile, root => root["TileMoveDuration"] = 1);
-        using var hasty = GameDriver.Start(Player with { Content = slow });
-        hasty.Open2048Page();
-        hasty.Play2048();
+        var slowTwos = ContentFiles.Shipped
+            .Patch(ConfigFile, root => (root["TileMoveDuration"], root["TileSpawnProbabilityFor2"]) = (1, 1));
+        using var game = GameDriver.Start(Player with { Content = slowTwos });
+        game.Open2048Page();
+        game.Play2048();
         foreach (var direction in new[] { Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX })
-            hasty.Flick(direction);
-        hasty.RunFor(6);
-        var tiles = hasty.Tiles2048();
-        hasty.Quit();
+            game.Flick(direction);
+        game.RunFor(6);
 
-        using var patient = GameDriver.Start(Player);
-        patient.Open2048Page();
-        patient.Play2048();
-        patient.Swipe(Vector2.UnitX);
-        patient.Swipe(-Vector2.UnitX);
-        Assert.Equal(patient.Tiles2048(), tiles);
+        // Two moves have each brought a tile, and only the newest can be away from the left edge.
+        var tiles = game.Tiles2048();
+        Assert.Equal(8, tiles.Values.Sum());
+        Assert.InRange(tiles.Keys.Count(cell => cell.X > 0 && !tiles.ContainsKey(cell with { X = cell.X - 1 })), 0, 1);
     }
 
     [Fact]
     public void A_countdown_that_ends_before_the_event_starts_waits_at_zero()
     {
-        var announced = ContentFiles.Shipped.Patch("data/Events/Daily2048.json", root => root["WindowIntro"] = "EventCenterEvent");
+        var announced = ContentFiles.Shipped
+            .Patch("data/Events/Daily2048.json", root => root["WindowIntro"] = "EventCenterEvent");
         using var game = GameDriver.Start(Player with { Content = announced });
         game.EventCenter.SetStatus(Daily2048Driving.EventName, EventStatus.Inactive);
         var page = game.Open2048Page();

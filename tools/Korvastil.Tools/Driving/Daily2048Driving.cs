@@ -16,7 +16,7 @@ public static class Daily2048Driving
 
     extension(GameDriver game)
     {
-        /// <summary>Opens the event centre from the HUD, takes the daily bonus if that is due, and turns to the game's page.</summary>
+        /// <summary>Opens the event centre, takes the daily bonus if that is due, and turns to the game's page.</summary>
         public Daily2048SubScreen Open2048Page()
         {
             game.OpenEventCenter();

@@ -1,6 +1,6 @@
 namespace Korvastil.Game.Events.Daily2048;
 
-/// <summary>The event that offers one game of 2048 a day. It hands out the game's settings and remembers the last outcome.</summary>
+/// <summary>The event that offers one game of 2048 a day. It holds the settings and remembers the last outcome.</summary>
 public sealed class Event2048DailyLogic : EventCustomLogic
 {
     public const string LastPlayDateTag = "daily2048LastPlay";

@@ -44,7 +44,8 @@ public sealed class Daily2048IsPlayable : IContentRule
             yield return "The first level is never reached, so its reward would be promised and not paid.";
         if (levels.Count(level => level.IsVisible) > Daily2048BarLayouts.MarkerCount)
             yield return $"The bars have room for {Daily2048BarLayouts.MarkerCount} visible levels.";
-        if (config.LevelRewards.Any(reward => reward.Type != RewardType.Currency) || config.LevelRewards.DistinctBy(r => r.ID).Count() > 1)
+        if (config.LevelRewards.Any(reward => reward.Type != RewardType.Currency)
+            || config.LevelRewards.DistinctBy(reward => reward.ID).Count() > 1)
             yield return "The rewards are added up, so all must be of one currency.";
 
         foreach (var level in levels)

@@ -3,7 +3,7 @@ using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Events.Daily2048.Board;
 
-/// <summary>Keeps a view for each tile, and plays what the rules have decided. Its tasks are cancelled if it is destroyed.</summary>
+/// <summary>Keeps a view for each tile, and plays what the rules have decided. Destroying it cancels its tasks.</summary>
 public sealed class Daily2048BoardController : Component
 {
     private readonly Dictionary<Tile2048Data, Tile2048View> _tileViews = [];
@@ -72,7 +72,8 @@ public sealed class Daily2048BoardController : Component
         var position = PositionOf(cell);
         if (_tileViews.GetValueOrDefault(tile) is { AnimationController: null } still)
             still.SetPosition(position);
-        return Play(tile, GameAnimationState.Move, new GameAnimationParams { ToPosition = position, Duration = _config.TileMoveDuration });
+        var parameters = new GameAnimationParams { ToPosition = position, Duration = _config.TileMoveDuration };
+        return Play(tile, GameAnimationState.Move, parameters);
     }
 
     private FrameTask Pop(Tile2048Data tile)

@@ -23,7 +23,8 @@ public static class Daily2048BoardLayout
     {
         var face = TileFace(CellSide, out var number);
         var animation = new Tile2048AnimationController();
-        return face.With(animation, new Tile2048View { Background = face, AnimationController = animation, NumTileText = number });
+        var view = new Tile2048View { Background = face, AnimationController = animation, NumTileText = number };
+        return face.With(animation, view);
     }
 
     /// <summary>A tile's picture at any size, with a label where the drawings leave room for the number.</summary>

@@ -4,7 +4,7 @@ using Korvastil.Game.Events.Daily2048.Rules;
 
 namespace Korvastil.Game.Events.Daily2048.Board;
 
-/// <summary>Tells of a swipe anywhere on the screen, once for each touch, as soon as it is long enough. It starts disabled.</summary>
+/// <summary>Tells of a swipe anywhere on the screen, once a touch, as soon as it is long enough. It starts disabled.</summary>
 public sealed class Tile2048InputHandler : ITickable, IDisposable
 {
     /// <summary>In screen pixels, along one axis.</summary>
@@ -55,7 +55,8 @@ public sealed class Tile2048InputHandler : ITickable, IDisposable
             return;
         var horizontal = travel.X > 0 ? Tile2048Directions.Right : Tile2048Directions.Left;
         var vertical = travel.Y > 0 ? Tile2048Directions.Down : Tile2048Directions.Up;
+        var direction = distance.X > distance.Y ? horizontal : vertical;
         _isDragging = false;
-        Bus.Send(CustomEventType.Daily2048TileMoved, new Daily2048TileMovedMessage(distance.X > distance.Y ? horizontal : vertical));
+        Bus.Send(CustomEventType.Daily2048TileMoved, new Daily2048TileMovedMessage(direction));
     }
 }

@@ -17,7 +17,8 @@ public static class Daily2048BarLayouts
     public static Daily2048ProgressBarView HorizontalBar() => Bar(Orientation.Horizontal, firstOffset: 110, spacing: 230);
 
     [NamedTemplate("Daily2048/Threshold")]
-    public static Node Threshold() => Marker(Anchor.Bottom, tileSide: 126, tileAt: new Vector2(112, 0), rewardAt: new Vector2(315, 0));
+    public static Node Threshold() =>
+        Marker(Anchor.Bottom, tileSide: 126, tileAt: new Vector2(108, 0), rewardAt: new Vector2(300, 0));
 
     [NamedTemplate("Daily2048/ThresholdHorizontal")]
     public static Node ThresholdHorizontal() =>
@@ -27,9 +28,9 @@ public static class Daily2048BarLayouts
     public static Node RewardItem()
     {
         var glow = Kit.Icon("kit/glow", 150).Tinted(Palette.Gold).At(-75, 0);
-        var info = new Node("Info")
-            .Add(Kit.Icon(null, 88).At(-75, 0).As(out var icon), Kit.Heading(48).OneLine().Sized(150, 70).At(45, 0).As(out var count))
-            .Attach(new OpacityGroup());
+        var icon = Kit.Icon(null, 88).At(-75, 0);
+        var count = Kit.Heading(44).OneLine().Sized(150, 70).At(36, 0);
+        var info = new Node("Info").Add(icon, count).Attach(new OpacityGroup());
         var tick = Kit.Tick(64).At(-55, -20);
         return new Node("Reward").Add(glow, info, tick).With(new Daily2048RewardItemView
         {
@@ -55,11 +56,11 @@ public static class Daily2048BarLayouts
     private static Daily2048ProgressBarView Bar(Orientation orientation, float firstOffset, float spacing)
     {
         var isVertical = orientation == Orientation.Vertical;
-        var fill = Along(Kit.Plate("kit/progress-fill-green"), 0, Thickness - 2 * Rim).Pinned(isVertical ? Anchor.Bottom : Anchor.Left);
+        var fill = Strip("kit/progress-fill-green", 0, Thickness - 2 * Rim).Pinned(isVertical ? Anchor.Bottom : Anchor.Left);
         var groove = new Node("Groove").Stretched(Rim).Add(fill);
         var animator = new ProgressBarAnimator { BarRect = fill, Orientation = orientation, BarIncreaseDuration = 0.35f };
         var length = firstOffset + spacing * (MarkerCount - 1) + Thickness / 2 + Rim;
-        return Along(Kit.Plate("kit/progress-track"), length, Thickness).Add(groove).With(animator).Attach(new Daily2048ProgressBarView
+        return Strip("kit/progress-track", length, Thickness).Add(groove).With(animator).Attach(new Daily2048ProgressBarView
         {
             Animator = animator,
             ThresholdsContainer = groove,
@@ -68,7 +69,8 @@ public static class Daily2048BarLayouts
             ThresholdSpacing = spacing,
         });
 
-        Node Along(Image plate, float along, float across) => isVertical ? plate.Sized(across, along) : plate.Sized(along, across);
+        Node Strip(string art, float along, float across) =>
+            isVertical ? Kit.Plate(art).Sized(across, along) : Kit.Plate(art).Sized(along, across);
     }
 
     /// <param name="origin">The end of the bar that it is measured from.</param>
@@ -77,7 +79,12 @@ public static class Daily2048BarLayouts
         var tile = Daily2048BoardLayout.TileFace(tileSide, out var number).At(tileAt.X, tileAt.Y);
         var reward = new Node("RewardAnchor").At(rewardAt.X, rewardAt.Y);
         var content = new Node("Content").Add(Kit.Icon("kit/slider-knob", 64), tile, reward);
-        return new Node("Threshold").Anchored(origin).Add(content)
-            .With(new Daily2048ThresholdView { Root = content, TilePicture = tile, DifficultyText = number, RewardAnchor = reward });
+        return new Node("Threshold").Anchored(origin).Add(content).With(new Daily2048ThresholdView
+        {
+            Root = content,
+            TilePicture = tile,
+            DifficultyText = number,
+            RewardAnchor = reward,
+        });
     }
 }

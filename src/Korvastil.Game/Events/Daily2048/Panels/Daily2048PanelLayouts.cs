@@ -13,7 +13,8 @@ public static class Daily2048PanelLayouts
         var bar = Daily2048BarLayouts.HorizontalBar().At(-30, 10);
         var exit = Kit.Button("EventCenter/Daily2048/Exit", ButtonKind.Warning);
         var stay = Kit.Button("EventCenter/Daily2048/Stay");
-        var carryOn = Kit.PriceButton(out var costIcon, out var cost, Kit.Number(60).Localized("EventCenter/Daily2048/Continue")).Sized(740, 140);
+        var caption = Kit.Number(60).Localized("EventCenter/Daily2048/Continue");
+        var carryOn = Kit.PriceButton(out var costIcon, out var cost, caption).Sized(740, 140);
         var buttons = Kit.Row(60, exit, stay, carryOn).Sized(1720, 140).Pinned(Anchor.Bottom);
         var question = Kit.Dialog(Kit.Title().As(out var title), 1960, 1080, message, bar, buttons);
         var winner = Winner();

@@ -1,7 +1,8 @@
 namespace Korvastil.Game.Events.Daily2048.Rules;
 
 /// <summary>What one move did, each list in the order in which it happened.</summary>
-public readonly record struct MoveResult(bool Changed, IReadOnlyList<TileMoveAction> Moves, IReadOnlyList<TileMergeAction> Merges);
+public readonly record struct MoveResult(
+    bool Changed, IReadOnlyList<TileMoveAction> Moves, IReadOnlyList<TileMergeAction> Merges);
 
 public readonly record struct TileMoveAction(Vector2Int From, Vector2Int To, Tile2048Data Tile);
 

@@ -1,6 +1,6 @@
 namespace Korvastil.Game.Events.Daily2048.Rules;
 
-/// <summary>The steps on the grid. Row 0 is drawn at the top, so <see cref="Up"/>, to a higher row, goes down the screen.</summary>
+/// <summary>The steps on the grid. Row 0 is drawn at the top, so <see cref="Up"/> goes down the screen.</summary>
 public static class Tile2048Directions
 {
     public static readonly Vector2Int Up = new(0, 1);

@@ -1,6 +1,6 @@
 namespace Korvastil.Game.Events.Daily2048.Rules;
 
-/// <summary>Keeps the highest level that a game has reached, and what that has earned. Each level after the first is a threshold.</summary>
+/// <summary>What a game has reached and earned. Each level after the first is a threshold.</summary>
 public sealed class Tile2048ProgressTracker
 {
     private const int FirstTargetIndex = 1;
@@ -58,6 +58,7 @@ public sealed class Tile2048ProgressTracker
             _firstReward ??= reward;
             AccumulatedRewardAmount += reward.Amount;
         }
-        Bus.Send(CustomEventType.Daily2048ThresholdReached, new Daily2048ThresholdReachedMessage(CurrentTargetIndex, level.Reward));
+        var message = new Daily2048ThresholdReachedMessage(CurrentTargetIndex, level.Reward);
+        Bus.Send(CustomEventType.Daily2048ThresholdReached, message);
     }
 }
