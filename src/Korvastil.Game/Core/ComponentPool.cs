@@ -13,6 +13,19 @@ public sealed class ComponentPool<T>(Func<T> template, Node parent) where T : Co
             Create();
     }
 
+    /// <summary>Shows and fills the first <paramref name="count"/> copies, making more if it must, and hides the rest.</summary>
+    public void ShowOnly(int count, Action<T, int> fill)
+    {
+        while (_items.Count < count)
+            Create();
+        foreach (var (index, item) in _items.Index())
+        {
+            item.Node.Active = index < count;
+            if (index < count)
+                fill(item, index);
+        }
+    }
+
     /// <summary>The first inactive copy, or a new one. It is still inactive.</summary>
     public T Get() => _items.Find(static item => !item.Node.Active) ?? Create();
 

@@ -18,9 +18,11 @@ using Korvastil.Game.Orders;
 using Korvastil.Game.Orders.ExtraDrops;
 using Korvastil.Game.Orders.RaveReview;
 using Korvastil.Game.Privacy;
+using Korvastil.Game.Progression.Journal;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
 using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.Progression.StarterBonus;
 using Korvastil.Game.Rooms.Editing;
 using Korvastil.Game.Rooms.Inventory;
 using Korvastil.Game.Rooms.Placement;
@@ -135,6 +137,8 @@ public sealed partial class User : Component
         Register(new SettingsSave());
         Register(new TutorialManager());
         Register(new LevelService());
+        Register(new StarterBonusService());
+        Register(new JournalService());
 
         Register(new PlayerProfileService());
         Register(backEnd);

@@ -36,6 +36,8 @@ public sealed class UserSave() : SavedRecord<UserSaveData>(SaveTag)
 
     public bool IsIconNew(string id) => Data.NewUserIconsIds.Contains(id);
 
+    public void MarkIconSeen(string id) => Data.NewUserIconsIds.Remove(id);
+
     public void AddIcon(string id)
     {
         Data.UserIconsIds.Add(id);

@@ -55,11 +55,13 @@ public static partial class Kit
     public static Toggle Tab(ToggleGroup group, string term) => Tab(group, Number(46).Localized(term).Stretched());
 
     /// <summary>An on and off switch; the knob's side and a tick tell its state, besides the colour.</summary>
-    public static Toggle Switch()
+    /// <param name="showsOpposite">For a toggle that is on when its feature is off, such as "muted".</param>
+    public static Toggle Switch(bool showsOpposite = false)
     {
         var on = Picture("kit/toggle-on").Holding(Picture("kit/toggle-knob").Pinned(Anchor.Right));
         var off = Picture("kit/toggle-off").Holding(Picture("kit/toggle-knob").Pinned(Anchor.Left));
-        return Pressable(new Node("Switch").Sized(180, 90).Add(on, off), new Toggle { OnMark = on, OffMark = off });
+        var toggle = showsOpposite ? new Toggle { OnMark = off, OffMark = on } : new Toggle { OnMark = on, OffMark = off };
+        return Pressable(new Node("Switch").Sized(180, 90).Add(on, off), toggle);
     }
 
     /// <summary>A bar that shows its <see cref="Slider.Value"/>. A label can be laid over it.</summary>

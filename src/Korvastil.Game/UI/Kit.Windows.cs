@@ -32,6 +32,11 @@ public static partial class Kit
         return dialog.With(column, new SizeFitter { FitHeight = true }).Add(content);
     }
 
+    /// <summary>A dialog inside a window, over dimming that stops pointers. It is hidden at first.</summary>
+    public static Node Modal(Node dialog) => new Node("Modal").Stretched().Inactive()
+        .With(new Image { Color = Palette.Shadow.WithAlpha(0.7f), CatchesInput = true })
+        .Add(dialog);
+
     public static Node WithCloseButton(this Node panel, out Button close) =>
         panel.Add(CloseButton().Anchored(Anchor.TopRight, -30, -30).As(out close));
 

@@ -3,6 +3,7 @@ using Korvastil.Game.Cheats;
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Orders;
 using Korvastil.Game.Privacy;
+using Korvastil.Game.Progression.StarterBonus;
 
 namespace Korvastil.Game.Tests.Journeys;
 
@@ -49,6 +50,28 @@ public sealed class CheatJourneys
 
         game.Restart();
         Assert.True(game.WaitForWindow<CmpWindow>().MainPage.Active);
+    }
+
+    [Fact]
+    public void The_starter_bonus_cheats_unlock_a_gift_show_the_teaser_and_start_over()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        Use("Відкрити наступний бонус");
+        game.OpenStarterGift();
+        game.CollectRewards();
+        Assert.Equal("5", game.CloseTeaser());
+
+        Use("Скинути прогрес бонусів");
+        Assert.False(User.Require<StarterBonusService>().IsIconVisible);
+        Use("Показати тизер");
+        Assert.Equal("2", game.CloseTeaser());
+
+        void Use(string cheat)
+        {
+            game.OpenCheats();
+            game.UseCheat(cheat);
+            game.Click("X");
+        }
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Privacy.Terms;
+using Korvastil.Game.Progression.Settings;
 using Korvastil.Game.Tests.UI;
 using Korvastil.Game.UI.Common;
 
@@ -196,7 +197,8 @@ public sealed class PrivacyJourneys
 
     private static CmpWindow OpenSettings(GameDriver game)
     {
-        Consent.OpenPrivacySettingsAsync().Forget();
+        var settings = User.Require<WindowManager>().Top as SettingsWindow ?? game.OpenSettings();
+        game.Click(settings.PrivacySettingsButton!);
         return game.WaitForWindow<CmpWindow>();
     }
 

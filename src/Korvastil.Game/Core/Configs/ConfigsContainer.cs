@@ -13,9 +13,11 @@ using Korvastil.Game.Orders;
 using Korvastil.Game.Orders.ExtraDrops;
 using Korvastil.Game.Orders.RaveReview;
 using Korvastil.Game.Privacy;
+using Korvastil.Game.Progression.Journal;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
 using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.Progression.StarterBonus;
 using Korvastil.Game.Rooms.Catalog;
 using Korvastil.Game.UI.Haptics;
 using Korvastil.Game.UI.Popups;
@@ -60,6 +62,8 @@ public sealed class ConfigsContainer : Asset
 
     public required LevelsConfig LevelsConfig { get; init; }
 
+    public required StarterBonusConfig StarterBonusConfig { get; init; }
+
     public required PopupConfig PopupConfig { get; init; }
 
     public required RewardFlyInConfig RewardFlyInConfig { get; init; }
@@ -71,6 +75,8 @@ public sealed class ConfigsContainer : Asset
     public RoomCatalogConfig? RoomCatalogConfig { get; init; }
 
     public required SettingsWindowConfig SettingsWindowConfig { get; init; }
+
+    public required JournalConfig JournalConfig { get; init; }
 
     public PrivacyConfig? PrivacyConfig { get; init; }
 }

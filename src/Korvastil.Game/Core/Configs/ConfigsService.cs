@@ -13,9 +13,11 @@ using Korvastil.Game.Orders;
 using Korvastil.Game.Orders.ExtraDrops;
 using Korvastil.Game.Orders.RaveReview;
 using Korvastil.Game.Privacy;
+using Korvastil.Game.Progression.Journal;
 using Korvastil.Game.Progression.Levels;
 using Korvastil.Game.Progression.Profile;
 using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.Progression.StarterBonus;
 using Korvastil.Game.Rooms.Catalog;
 using Korvastil.Game.UI.Haptics;
 using Korvastil.Game.UI.Popups;
@@ -68,6 +70,8 @@ public sealed class ConfigsService : IInitializable
 
     public LevelsConfig LevelsConfig => Container.LevelsConfig;
 
+    public StarterBonusConfig StarterBonusConfig => Container.StarterBonusConfig;
+
     public PopupConfig PopupConfig => Container.PopupConfig;
 
     public RewardFlyInConfig RewardFlyInConfig => Container.RewardFlyInConfig;
@@ -79,6 +83,8 @@ public sealed class ConfigsService : IInitializable
     public RoomCatalogConfig? RoomCatalogConfig => Container.RoomCatalogConfig;
 
     public SettingsWindowConfig SettingsWindowConfig => Container.SettingsWindowConfig;
+
+    public JournalConfig JournalConfig => Container.JournalConfig;
 
     /// <summary>Consent is read before the services are initialised, so this loads the container if it must.</summary>
     public PrivacyConfig? PrivacyConfig => LoadedContainer?.PrivacyConfig;

@@ -6,7 +6,9 @@ using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Orders;
 using Korvastil.Game.Orders.RaveReview;
+using Korvastil.Game.Progression.Journal;
 using Korvastil.Game.Progression.Settings;
+using Korvastil.Game.Progression.StarterBonus;
 using Korvastil.Game.Rooms.Inventory;
 using Korvastil.Game.Rooms.Placement;
 using Korvastil.Game.Tutorials;
@@ -34,6 +36,8 @@ internal static class SaveParticipants
             User.Get<OffersService>(),
             User.Get<RoomInventoryService>(),
             User.Get<RoomPlacementService>(),
+            User.Get<StarterBonusService>(),
+            User.Get<JournalService>(),
         ];
         return [.. participants.OfType<ISave>()];
     }

@@ -35,6 +35,20 @@ public static class HudButtonLayouts
         return button.With(new HUDPanelItemStickers { Button = button, NewMarker = AddMarker(button) });
     }
 
+    [NamedTemplate("Hud/Journal")]
+    public static Node Journal()
+    {
+        var button = Kit.IconButton("icons/journal");
+        return button.With(new HUDPanelItemJournal { Button = button, NewMarker = AddMarker(button) });
+    }
+
+    [NamedTemplate("Hud/StarterBonus")]
+    public static Node StarterBonus()
+    {
+        var button = Kit.IconButton("icons/gift");
+        return button.With(new HUDPanelItemStarterBonus { Button = button });
+    }
+
     /// <summary>A large button of the bottom row: a picture that rises above it, over a caption.</summary>
     public static Button Captioned(string icon, string term, ButtonKind kind = ButtonKind.Neutral, float width = 230)
     {

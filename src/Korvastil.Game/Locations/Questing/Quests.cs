@@ -1,5 +1,7 @@
 using Korvastil.Game.Locations.Steps;
+using Korvastil.Game.Progression.Journal;
 using Korvastil.Game.Progression.Levels;
+using Korvastil.Game.Progression.StarterBonus;
 using Status = Korvastil.Game.Locations.Questing.QuestStatus.Status;
 
 namespace Korvastil.Game.Locations.Questing;
@@ -19,6 +21,8 @@ public sealed partial class Quests : Component
     private QuestStatusStorage? _questStatusStorage;
     private SaveManager? _saveManager;
     private LevelService? _levelService;
+    private StarterBonusService? _starterBonusService;
+    private JournalService? _journalService;
     private ActiveQuestPriceTracker? _activeQuestPriceTracker;
 
     public event Action? OnNeedSave;
@@ -40,7 +44,8 @@ public sealed partial class Quests : Component
 
     public Location? Location { get; init; }
 
-    private bool IsFeedbackPlaying => _levelService is { IsProgressFeedbackPlaying: true };
+    private bool IsFeedbackPlaying =>
+        _levelService is { IsProgressFeedbackPlaying: true } || _starterBonusService is { IsFeedbackPlaying: true };
 
     private IReadOnlyList<Quest> AllQuests => Location?.GetAllQuests() ?? [];
 
@@ -128,6 +133,8 @@ public sealed partial class Quests : Component
             startVisibility.Check();
         }
         User.TryGet(out _levelService);
+        User.TryGet(out _starterBonusService);
+        User.TryGet(out _journalService);
         User.TryGet(out _activeQuestPriceTracker);
         ResumeAsync().Forget();
     }
@@ -142,6 +149,7 @@ public sealed partial class Quests : Component
     private async FrameTask ResumeAsync()
     {
         await Wait.NextFrame(Lifetime);
+        _starterBonusService?.ShowPendingBonus();
         if (Location is { } location && _questStatusStorage is not null)
         {
             RepairStatuses(location);
@@ -214,6 +222,7 @@ public sealed partial class Quests : Component
         Log.Info($"Quest {quest.Name} completed!");
         GetQuestStatus(quest)?.ChangeStatus(Status.Completed);
         quest.GiveReward();
+        _starterBonusService?.OnQuestCompleted(quest);
         GrantDueProgress(location, quest);
 
         OnQuestCompletedFirst?.Invoke(quest);
@@ -240,9 +249,14 @@ public sealed partial class Quests : Component
     {
         if (quest.GivesXp)
             _levelService?.OnQuestCompleted();
+        _journalService?.OnQuestCompleted(quest);
     }
 
-    private void ShowProgressWindows() => _levelService?.ShowPendingLevelUps();
+    private void ShowProgressWindows()
+    {
+        _levelService?.ShowPendingLevelUps();
+        _starterBonusService?.ShowPendingBonus();
+    }
 
     private bool ActivateNextQuests(Location location, Quest quest)
     {

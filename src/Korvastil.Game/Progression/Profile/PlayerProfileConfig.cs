@@ -9,8 +9,8 @@ public sealed class PlayerProfileConfig : Asset
     /// <summary>Avatars and frames, in display order.</summary>
     public IReadOnlyList<PlayerProfileItemData> Items { get; init; } = [];
 
-    public Template? AvatarItemPrefab { get; init; }
-    public Template? FrameItemPrefab { get; init; }
+    public Template<PlayerProfileItem>? AvatarItemPrefab { get; init; }
+    public Template<PlayerProfileItem>? FrameItemPrefab { get; init; }
 
     public int NameMinLength { get; init; } = 2;
     public int NameMaxLength { get; init; } = 18;
@@ -28,7 +28,7 @@ public sealed class PlayerProfileConfig : Asset
     public string GetDefaultId(PlayerProfileItemType type) =>
         Items.Where(item => item.Type == type).OrderBy(item => !item.AvailableByDefault).FirstOrDefault()?.Id ?? "";
 
-    public Template? GetPrefab(PlayerProfileItemType type) =>
+    public Template<PlayerProfileItem>? GetPrefab(PlayerProfileItemType type) =>
         type == PlayerProfileItemType.Frame ? FrameItemPrefab : AvatarItemPrefab;
 
     /// <summary>The prefix, and as much of the end of the player's id as is wanted and fits.</summary>

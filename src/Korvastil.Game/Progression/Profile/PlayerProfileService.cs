@@ -2,10 +2,11 @@ using System.Globalization;
 
 namespace Korvastil.Game.Progression.Profile;
 
-/// <summary>Which avatars and frames the player owns and wears. All of that is kept in the player's own record.</summary>
+/// <summary>The player's name, and the avatars and frames that they own and wear. The icons are in the player's own record.</summary>
 public sealed class PlayerProfileService : IInitializable
 {
     private const string UNKNOWN_ITEM_WARNING = "[PlayerProfileService] Unknown profile element Id: '{0}'";
+    private const string NickNameKey = "nickName";
 
     private PlayerProfileConfig _config = new();
 
@@ -15,14 +16,21 @@ public sealed class PlayerProfileService : IInitializable
 
     public string GetUserID() => User.Instance?.UserId ?? "";
 
-    /// <summary>Empty: the player's record has no nickname.</summary>
-    public string GetNickName() => "";
+    /// <summary>The name that the player has chosen, or else one made from their id.</summary>
+    public string GetNickName() =>
+        User.Require<SaveManager>().GetValueOrAbsent<string>(NickNameKey) ?? _config.CreateDefaultNickName(GetUserID());
 
-    public void SetNickName(string nickName) => Bus.Send(CustomEventType.PlayerProfileChanged);
+    public void SetNickName(string nickName)
+    {
+        User.Require<SaveManager>().SetValue(NickNameKey, nickName);
+        Bus.Send(CustomEventType.PlayerProfileChanged);
+    }
 
     public bool IsIconOwned(PlayerProfileItemData data) => data.AvailableByDefault || Record.IsIconOwned(data.Id);
 
     public bool IsIconNew(PlayerProfileItemData data) => Record.IsIconNew(data.Id);
+
+    public void MarkIconSeen(PlayerProfileItemData data) => Record.MarkIconSeen(data.Id);
 
     public bool HasNewIcons(PlayerProfileItemType type) => _config.Items.Any(item => item.Type == type && IsIconNew(item));
 

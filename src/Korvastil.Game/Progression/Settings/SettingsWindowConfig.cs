@@ -6,6 +6,7 @@ namespace Korvastil.Game.Progression.Settings;
 public sealed class SettingsWindowConfig : Asset
 {
     public IReadOnlyList<LanguageItemData> Languages { get; init; } = [];
+    public required Template<LanguageItem> LanguageItemPrefab { get; init; }
     public string FaqUrl { get; init; } = "";
     public string CommunityUrl { get; init; } = "";
     public string TermsOfServiceUrl { get; init; } = "";
