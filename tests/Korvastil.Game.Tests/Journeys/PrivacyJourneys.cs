@@ -80,13 +80,13 @@ public sealed class PrivacyJourneys
         Assert.False(game.IsReachable(Row(game, ConsentPurpose.Essential).Toggle) || settings.BackButton.Node.IsActive);
         game.Click(Row(game, ConsentPurpose.Analytics).Toggle);
         game.Click(settings.CloseButton);
-        game.WaitForNoWindow();
+        game.WaitForWindow<SettingsWindow>();
         Report(2);
 
         OpenSettings(game);
         game.Click(Row(game, ConsentPurpose.Analytics).Toggle);
         game.Click("Save my choices");
-        game.WaitForNoWindow();
+        game.WaitForWindow<SettingsWindow>();
         Report(3);
 
         Assert.Equal([1, 2], Reported(game));
@@ -176,7 +176,8 @@ public sealed class PrivacyJourneys
         terms.OpenLink("privacy");
         Picture("terms");
 
-        var settings = OpenSettings(game);
+        Consent.OpenPrivacySettingsAsync().Forget();
+        var settings = game.WaitForWindow<CmpWindow>();
         Picture("settings");
         game.Click(settings.DeleteDataButton);
         Assert.True(game.Shows(Texts.Of(CmpLocKeys.REQUEST_SENT)));

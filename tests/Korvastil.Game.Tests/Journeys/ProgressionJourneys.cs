@@ -1,5 +1,6 @@
 using Korvastil.Engine.Device;
 using Korvastil.Engine.Input;
+using Korvastil.Game.Cheats;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Hud.Buttons;
 using Korvastil.Game.Hud.Profile;
@@ -190,6 +191,7 @@ public sealed class ProgressionJourneys
         game.Tap(Key.Enter);
         Assert.False(profile.NamePopup.ConfirmButton.Interactable);
         game.Click(profile.NamePopup.Input);
+        game.Tap(Key.End);
         game.Type("b>Wren</b> of the pass");
         Picture(game, $"profile-name-{language}");
         game.Click(profile.NamePopup.ConfirmButton);
@@ -215,6 +217,24 @@ public sealed class ProgressionJourneys
     }
 
     [Fact]
+    public void An_icon_that_only_the_cheat_lists_is_not_kept_and_quitting_with_the_profile_open_is_safe()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        CheatPanelExample.ShowAllProfileIcons = true;
+        User.Require<PlayerProfileService>().SetNickName(new string('W', 18));
+        var profile = game.OpenProfile();
+        game.Click(profile.FramesTabButton);
+        game.Click(game.Find<PlayerProfileItem>(cell => cell.Data?.Id == "frame_royal"));
+        Picture(game, "profile-frames");
+        game.Click(profile.CloseButton);
+        game.WaitUntil(() => profile.IsDestroyed);
+        Assert.Equal("frame_oak", User.Require<PlayerProfileService>().GetSelectedIconId(PlayerProfileItemType.Frame));
+
+        game.OpenProfile();
+        game.Restart();
+    }
+
+    [Fact]
     public void The_switches_are_kept_and_every_button_of_the_settings_leads_somewhere()
     {
         using var game = GameDriver.Start(Saves.FreePlay);
@@ -231,7 +251,8 @@ public sealed class ProgressionJourneys
         game.Click(settings.PrivacySettingsButton!);
         game.WaitForWindow<CmpWindow>();
 
-        Assert.StartsWith("mailto:support@example.org?subject=Feedback%20about%20the%20game&body=%0AUserID%3A%20", game.OpenedLinks[0]);
+        Assert.StartsWith(
+            "mailto:support@example.org?subject=Feedback%20about%20the%20game&body=%0AUserID%3A%20", game.OpenedLinks[0]);
         Assert.Equal(["faq", "terms", "privacy", "community"], game.OpenedLinks.Skip(1).Select(Path.GetFileName));
         Assert.Equal(
             "music_off sound_off haptics_off help faq tap_tos tap_pp id_click_copy tab_social join_community tap_privacy_settings",
@@ -242,7 +263,8 @@ public sealed class ProgressionJourneys
         Assert.Equal(0, User.Require<SoundManager>().GetVolume(Sound.Group.music));
         Assert.False(User.Require<HapticService>().HapticOn);
 
-        static Toggle[] Switches(SettingsWindow window) => [window.MusicMutedToggle, window.SoundMutedToggle, window.HapticMutedToggle];
+        static Toggle[] Switches(SettingsWindow window) =>
+            [window.MusicMutedToggle, window.SoundMutedToggle, window.HapticMutedToggle];
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public static class PlayerProfileLayouts
     {
         var (avatar, frame) = (Kit.Icon(null, 372), Kit.Icon(null, 460));
         var portrait = Kit.Pressable(new Node("Portrait").Sized(460).Add(avatar, frame));
-        var name = PlainText(Kit.Heading(56)).Stretched(24, 8, 24, 14);
+        var name = NameLabel();
         var pencil = Kit.IconButton("icons/pencil");
 
         var fill = Kit.Capsule("kit/progress-fill").Stretched(8);
@@ -97,7 +97,7 @@ public static class PlayerProfileLayouts
 
     private static PlayerProfileNamePopup NamePopup(Label name)
     {
-        var typed = PlainText(Kit.Text(56)).Aligned(Anchor.Left).Stretched();
+        var typed = Kit.Text(56).Aligned(Anchor.Left).Stretched();
         var hint = Kit.Text(56).Localized("UI/PlayerProfile/NameHint").Tinted(Palette.Wood).Aligned(Anchor.Left).Stretched();
         var input = Kit.Plate("kit/field").Sized(1000, 130).Node
             .Add(new Node("Viewport").Stretched(36, 16, 36, 10).With(new RectMask()).Add(hint, typed))
@@ -110,10 +110,11 @@ public static class PlayerProfileLayouts
             .Attach(new PlayerProfileNamePopup { NameText = name, Input = input, ConfirmButton = confirm, CancelButton = cancel });
     }
 
-    // The player writes it, so nothing in it is markup.
-    private static Label PlainText(Label label)
+    // The player writes it, so nothing in it is markup, and it may be of any width.
+    private static Label NameLabel()
     {
-        label.RichText = false;
-        return label.OneLine();
+        var label = Kit.Heading(56).OneLine().Stretched(24, 8, 24, 14);
+        (label.RichText, label.Overflow) = (false, TextOverflow.Ellipsis);
+        return label;
     }
 }

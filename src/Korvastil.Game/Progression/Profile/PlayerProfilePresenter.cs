@@ -47,7 +47,10 @@ public sealed class PlayerProfilePresenter : Presenter<PlayerProfileWindow, Play
         RefreshTabMarkers();
         view.SetNickName(_profileService.GetNickName());
         view.SetLevelProgress(
-            _levelService.CurrentLevel, _levelService.CurrentLevelXp, _levelService.XpForNextLevel, _levelService.CurrentLevelProgress);
+            _levelService.CurrentLevel,
+            _levelService.CurrentLevelXp,
+            _levelService.XpForNextLevel,
+            _levelService.CurrentLevelProgress);
         view.ShowAvatarsTab(true);
         BuildCurrentTabItems();
         AnalyticsEventWindowShow.Send(ANALYTICS_ID, AnalyticsEventWindowShow.REASON_MANUAL);
