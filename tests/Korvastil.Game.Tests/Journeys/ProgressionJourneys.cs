@@ -80,7 +80,8 @@ public sealed class ProgressionJourneys
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void A_milestone_marks_the_journal_a_card_turns_and_a_locked_one_explains_itself(string language, int width, int height)
+    public void A_milestone_marks_the_journal_a_card_turns_and_a_locked_one_explains_itself(
+        string language, int width, int height)
     {
         using var game = GameDriver.Start(On(language, width, height).AtQuest("yard_shutters").Holding(CurrencyType.Coin, 50));
         var energy = game.Balance(CurrencyType.Energy);
@@ -239,7 +240,8 @@ public sealed class ProgressionJourneys
     {
         using var game = GameDriver.Start(Saves.FreePlay);
         var settings = game.OpenSettings();
-        Button[] links = [settings.SupportButton, settings.FaqButton, settings.TermsOfServiceButton, settings.PrivacyPolicyButton];
+        Button[] links =
+            [settings.SupportButton, settings.FaqButton, settings.TermsOfServiceButton, settings.PrivacyPolicyButton];
         foreach (var control in Switches(settings).Concat<Control>([.. links, settings.CopyIdButton]))
             game.Click(control);
         Assert.Equal(User.Instance!.UserId, Clipboard.Text);
@@ -255,7 +257,8 @@ public sealed class ProgressionJourneys
             "mailto:support@example.org?subject=Feedback%20about%20the%20game&body=%0AUserID%3A%20", game.OpenedLinks[0]);
         Assert.Equal(["faq", "terms", "privacy", "community"], game.OpenedLinks.Skip(1).Select(Path.GetFileName));
         Assert.Equal(
-            "music_off sound_off haptics_off help faq tap_tos tap_pp id_click_copy tab_social join_community tap_privacy_settings",
+            "music_off sound_off haptics_off help faq tap_tos tap_pp id_click_copy "
+            + "tab_social join_community tap_privacy_settings",
             string.Join(" ", game.SentEvents().Where(sent => sent.Name == "button").Select(sent => sent.Parameters["param"])));
 
         game.Restart();

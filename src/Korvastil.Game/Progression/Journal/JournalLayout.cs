@@ -71,7 +71,8 @@ public static class JournalLayout
         var current = Kit.Icon("kit/ring", 198).Tinted(Palette.DarkWood).Holding(ring);
         var completed = Kit.Tick().At(-66, -66);
         var locked = Kit.Lock(80).At(-66, -66);
-        var button = Kit.Pressable(new Node("Portrait").Sized(200).At(-30, 0).Add(selected, portrait, current, completed, locked));
+        var button = Kit.Pressable(new Node("Portrait").Sized(200).At(-30, 0))
+            .Holding(selected, portrait, current, completed, locked);
         var gift = Kit.PictureButton("gifts/chest-2", 120).Pinned(Anchor.BottomRight);
 
         var root = new Node("Chapter").Sized(280, 220).Add(button, gift);
@@ -133,7 +134,8 @@ public static class JournalLayout
         var fill = Kit.Capsule("kit/progress-fill-green").Stretched(7);
         var percent = Kit.Number(40).Stretched();
         var markers = new Node("Markers").Stretched(8, 0, 20, 0);
-        var track = Kit.Capsule("kit/progress-track").Sized(440, 60).Pinned(Anchor.Bottom, 0, 62).Node.Add(fill, percent, markers);
+        var track = Kit.Capsule("kit/progress-track").Sized(440, 60).Pinned(Anchor.Bottom, 0, 62).Node
+            .Add(fill, percent, markers);
         return track.Attach(new JournalSectionProgressView
         {
             Bar = track.Attach(new SlicedFillAnimationController { Image = fill }),

@@ -7,7 +7,8 @@ public sealed record JournalProgress(IReadOnlyList<JournalChapterProgress> Chapt
 {
     public bool HasClaimableGift => Chapters.Any(chapter => chapter.CanClaimGift);
 
-    public static JournalProgress Build(JournalConfig config, Func<QuestRef, bool> isCompleted, IReadOnlyList<string> claimedGifts)
+    public static JournalProgress Build(
+        JournalConfig config, Func<QuestRef, bool> isCompleted, IReadOnlyList<string> claimedGifts)
     {
         var chapters = new List<JournalChapterProgress>();
         int? current = null;

@@ -54,6 +54,6 @@ public sealed class JournalWindowPresenter : Presenter<JournalWindow, JournalWin
         Refresh();
     }
 
-    private void ShowPopup(PopupData data, Node anchor) => User.Require<PopupService>().Show(
-        new PopupRequest(data, View.PopupDirection, anchor.ScreenRect.Center, OffsetOverride: View.PopupOffset, Layer: View.Layer));
+    private void ShowPopup(PopupData data, Node anchor) => User.Require<PopupService>().Show(new PopupRequest(
+        data, View.PopupDirection, anchor.ScreenRect.Center, OffsetOverride: View.PopupOffset, Layer: View.Layer));
 }

@@ -106,8 +106,8 @@ public static class PlayerProfileLayouts
         var confirm = Kit.Button("UI/PlayerProfile/NameConfirm");
 
         var content = Kit.Column(50, input, Kit.Row(40, cancel, confirm)).Stretched();
-        return Kit.Modal(Kit.Dialog(Kit.Title().Localized("UI/PlayerProfile/NameTitle"), 1260, 620, content))
-            .Attach(new PlayerProfileNamePopup { NameText = name, Input = input, ConfirmButton = confirm, CancelButton = cancel });
+        return Kit.Modal(Kit.Dialog(Kit.Title().Localized("UI/PlayerProfile/NameTitle"), 1260, 620, content)).Attach(
+            new PlayerProfileNamePopup { NameText = name, Input = input, ConfirmButton = confirm, CancelButton = cancel });
     }
 
     // The player writes it, so nothing in it is markup, and it may be of any width.

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Korvastil.Game.Progression.Profile;
 
-/// <summary>The player's name, and the avatars and frames that they own and wear. The icons are in the player's own record.</summary>
+/// <summary>The player's name, and the avatars and frames that they own and wear.</summary>
 public sealed class PlayerProfileService : IInitializable
 {
     private const string UNKNOWN_ITEM_WARNING = "[PlayerProfileService] Unknown profile element Id: '{0}'";

@@ -7,7 +7,7 @@ public sealed class StarterBonusStep
     /// <summary>The quest that unlocks the gift. Only its name is compared.</summary>
     public QuestRef Quest { get; init; } = new();
 
-    /// <summary>The quests that give experience since the gift before. It feeds the teaser's count, and unlocks nothing.</summary>
+    /// <summary>The quests that give experience since the gift before. Only the teaser reads it.</summary>
     public int XpQuestsToUnlock { get; init; }
 
     public bool ShowTeaserAfterClaim { get; init; }

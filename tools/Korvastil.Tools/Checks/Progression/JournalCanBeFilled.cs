@@ -39,7 +39,7 @@ public sealed class JournalCanBeFilled : IContentRule
             foreach (var milestone in section.Milestones)
             {
                 if (section.Quests.ElementAtOrDefault(milestone.AfterQuests - 1) != milestone.Quest)
-                    yield return $"The milestone's quest {milestone.Quest} is not number {milestone.AfterQuests} of {section.Id}.";
+                    yield return $"The milestone {milestone.Quest} is not number {milestone.AfterQuests} of {section.Id}.";
             }
         }
     }

@@ -3,7 +3,7 @@ using Korvastil.Game.Progression.StarterBonus;
 
 namespace Korvastil.Tools.Checks.Progression;
 
-/// <summary>Gifts unlock strictly in order, so one that is out of place blocks the rest; and the teaser's count must be true.</summary>
+/// <summary>The gifts are in the story's order, since one out of place blocks the rest, and their counts are true.</summary>
 public sealed class StarterGiftsFollowTheQuests : IContentRule
 {
     public IEnumerable<ContentFault> Check(LoadedContent content) =>
