@@ -10,6 +10,9 @@ public abstract class HUDElement : Component
 
     public abstract HUDPanelItemType ItemType { get; }
 
+    /// <summary>The part that a lesson points at.</summary>
+    public virtual Node PointTarget => Node;
+
     /// <summary>The node that its flights are laid out in; its own until a builder has placed it.</summary>
     public Node HUDRoot => _hudRoot ?? Node;
 

@@ -19,6 +19,6 @@ public sealed class HudTargetRequestMessage
     {
         Element = element;
         Found = true;
-        ScreenPosition = element.Node.ScreenRect.Center;
+        ScreenPosition = element.PointTarget.ScreenRect.Center;
     }
 }

@@ -4,6 +4,7 @@ using Korvastil.Game.Merge.Board;
 using Korvastil.Game.Merge.Hints;
 using Korvastil.Game.Orders.Cards;
 using Korvastil.Game.Orders.RaveReview;
+using Korvastil.Game.Tutorials.Board;
 
 namespace Korvastil.Game.Merge;
 
@@ -21,6 +22,8 @@ public static class MergeSceneLayout
         var hints = new HintsManager();
         var strip = OrderCardLayouts.Strip(out var orderCards);
         var raveRewards = new RaveReviewRewardsController();
+        var lessons = Assets.Load<MergeTutorialsConfig>(MergeTutorialsConfig.Path);
+        var tutorials = new MergeTutorialController { Bindings = lessons.Bindings, TriggeredBindings = lessons.TriggeredBindings };
 
         // The board has a canvas to itself: a drop on anything outside that canvas is not a drop on a cell.
         var board = Kit.Screen("Board", SortingOrders.Board);
@@ -29,14 +32,17 @@ public static class MergeSceneLayout
             GameBoardParent = board,
             Camera = camera,
             InitializableControllers = [hints, orderCards, raveRewards],
+            TutorialController = tutorials,
         };
+
+        // The HUD starts before the board, whose lessons ask it where its items are.
         return
         [
             camera,
             Kit.Screen("Kitchen", SortingOrders.Scene, CanvasMode.Camera).Holding(Kit.Backdrop("backgrounds/kitchen")),
-            board.With(manager, hints, raveRewards),
-            strip,
             HudLayout.Create(HUDState.Core),
+            board.With(manager, hints, raveRewards, tutorials),
+            strip,
             WindowLayersLayout.Create(),
         ];
     }

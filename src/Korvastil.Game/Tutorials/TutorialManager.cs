@@ -65,6 +65,9 @@ public sealed class TutorialManager : IInitializable
     /// <summary>Ends the active step without its tap, and so without its callback.</summary>
     public void HideActive(bool markComplete) => Dismiss(HideActiveTime, null, markComplete);
 
+    /// <summary>For a step whose target has moved on the screen.</summary>
+    public void RefreshTargets() => _overlay?.RefreshTargets();
+
     public void CompleteImmediately(TutorialKey key, int id) => _save?.Complete(key, id);
 
     public bool IsCompleted(TutorialKey key, int id) => _save?.IsCompleted(key, id) ?? false;

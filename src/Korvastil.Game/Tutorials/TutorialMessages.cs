@@ -31,6 +31,23 @@ public sealed class TutorialTargetPointsMessage
 
     /// <summary>In canvas units.</summary>
     public float BubbleBelowTargetOffset { get; init; }
+
+    /// <summary>Finds the points anew, so that a step keeps to a target that moves, as in a window that is resized.</summary>
+    public Func<TutorialTargetPointsMessage?>? Locate { get; private set; }
+
+    public static TutorialTargetPointsMessage TapAt(Vector2 point) => new() { HolePosition = point, TapPosition = point };
+
+    public static TutorialTargetPointsMessage ArrowAt(Vector2 point) => new() { HolePosition = point, ArrowPosition = point };
+
+    /// <summary>Sends the points that <paramref name="locate"/> finds, and returns whether it found any.</summary>
+    public static bool Send(Func<TutorialTargetPointsMessage?> locate)
+    {
+        if (locate() is not { } points)
+            return false;
+        points.Locate = locate;
+        Bus.Send(CustomEventType.TutorialTargetPoints, points);
+        return true;
+    }
 }
 
 /// <summary>While a lesson holds the lock, the orders stand still and open no item's info.</summary>

@@ -1,6 +1,7 @@
 using Korvastil.Game.Locations.Cutscenes;
 using Korvastil.Game.Locations.Dialogues;
 using Korvastil.Game.Locations.Questing;
+using Korvastil.Game.Tutorials.Story;
 
 namespace Korvastil.Game.Locations.Loading;
 
@@ -29,6 +30,7 @@ public sealed class LocationSceneData : Asset
     public IReadOnlyList<ZoneData> Zones { get; init; } = [];
     public IReadOnlyList<ZoomData> Zooms { get; init; } = [];
     public IReadOnlyList<CutsceneData> Cutscenes { get; init; } = [];
+    public IReadOnlyList<LocationTutorialData> Tutorials { get; init; } = [];
 
     /// <summary>The objects of the world and of its zooms, at every depth.</summary>
     public IEnumerable<SceneObjectData> AllObjects =>

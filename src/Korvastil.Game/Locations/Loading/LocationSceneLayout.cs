@@ -7,6 +7,7 @@ using Korvastil.Game.Locations.Viewing;
 using Korvastil.Game.Locations.Zones;
 using Korvastil.Game.Locations.Zooms;
 using Korvastil.Game.Tutorials;
+using Korvastil.Game.Tutorials.Story;
 using static Korvastil.Game.Locations.Steps.StartVisibilityController;
 
 namespace Korvastil.Game.Locations.Loading;
@@ -57,7 +58,8 @@ public static class LocationSceneLayout
                 new TouchZonesController(),
                 new ZoomController { ZoomsBackground = dimming, UIToHide = new UIHider(zones) },
                 new DialogueController(),
-                new CutscenesController()),
+                new CutscenesController(),
+                new LocationTutorialController { Bindings = [.. data.Tutorials.Select(it => it.Bind(data.Location, objects.ByName))] }),
             world,
             zones,
             zoomBackdrop,

@@ -1,4 +1,5 @@
 using Korvastil.Game.Merge.Actions;
+using Korvastil.Game.Tutorials.Board;
 
 namespace Korvastil.Game.Merge.Board;
 
@@ -15,6 +16,8 @@ public sealed class MergeBoardManager : Component, ITickable
 
     /// <summary>The scene's controllers that need the built board, in the order in which they are initialised.</summary>
     public IReadOnlyList<InitializableMonoBehaviour> InitializableControllers { get; init; } = [];
+
+    public MergeTutorialController? TutorialController { get; init; }
 
     public void Tick() => _timers?.Tick();
 
@@ -41,6 +44,7 @@ public sealed class MergeBoardManager : Component, ITickable
 
         foreach (var controller in InitializableControllers.Append(_boardPresenter.DragController))
             controller.Initialize();
+        TutorialController?.Begin();
     }
 
     protected override void OnDestroy()

@@ -13,6 +13,8 @@ public abstract class ElementBaseController : HUDElement
 
     public override HUDPanelItemType ItemType => HUDPanelItemType.None;
 
+    public override Node PointTarget => ActionButton.Node;
+
     protected static MergeService MergeService => User.Require<MergeService>();
 
     protected BoardElement? SelectedElement { get; private set; }

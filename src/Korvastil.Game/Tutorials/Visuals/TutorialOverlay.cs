@@ -21,6 +21,10 @@ public sealed class TutorialOverlay : Component
     private readonly TweenSlot _handDelay = new();
     private int _defaultSortingOrder;
     private TutorialTargetPointsMessage? _pendingTargets;
+    private TutorialSettings? _settings;
+    private Func<TutorialTargetPointsMessage?>? _locateTargets;
+    private Vector2Int _placedForScreen;
+    private long _shownFrame;
     private Action? _onDismiss;
     private bool _guardActive;
 
@@ -34,6 +38,9 @@ public sealed class TutorialOverlay : Component
     public required TutorialInputBlocker Blocker { get; init; }
 
     public bool IsShowing { get; private set; }
+
+    /// <summary>Of the step that was shown last, whether or not it is drawn.</summary>
+    public Rect Hole { get; private set; }
 
     /// <param name="onDismiss">Runs once, when a tap ends the step.</param>
     /// <param name="keepVisible">For a step that replaces another: the layer doesn't fade in anew.</param>
@@ -49,38 +56,29 @@ public sealed class TutorialOverlay : Component
         Canvas.SortingOrder = settings.BelowWindows ? BELOW_WINDOWS_SORTING_ORDER : _defaultSortingOrder;
         Group.CatchesInput = settings.InputBlock != InputBlockMode.PassThrough;
 
-        var canvasSize = EnsureCanvasSize();
-        var targets = _pendingTargets ?? new TutorialTargetPointsMessage();
+        Place(settings, _pendingTargets ?? new TutorialTargetPointsMessage(), holeOverride);
+        _locateTargets = _pendingTargets?.Locate;
         _pendingTargets = null;
-        var fit = targets.HoleFitSize / Canvas.ScaleFactor;
-        var hole = Rect.FromCenter(HoleCenter(targets) ?? holeOverride ?? settings.HoleAnchoredPos, HoleSize(settings, fit));
-
-        Shadow.Node.Active = settings.ShowDim;
-        if (settings.ShowDim)
-            Shadow.Apply(canvasSize, hole, settings.DimOpacity, settings.ShowHole, settings.HoleShape);
-        Arrow.Node.Active = settings.UseArrow;
-        if (settings.UseArrow)
-            Arrow.Apply((ToCanvas(targets.ArrowPosition) ?? Vector2.Zero) + settings.ArrowAnchoredPos, settings.ArrowAngle);
-        PrepareHands(settings, targets);
-        Bubble.Node.Active = settings.UseBubble;
-        if (settings.UseBubble)
-        {
-            ShowBubble(settings, targets, canvasSize);
-            KeepBubbleOffTarget(hole, fit);
-        }
-
-        Blocker.Configure(
-            hole,
-            settings.HoleShape,
-            holeClickThrough: settings.InputBlock == InputBlockMode.HoleClickThrough,
-            restrictAdvanceToHole: settings is { ShowHole: true, TapAnywhereToContinue: false },
-            onAdvance: settings.AdvanceOnTap ? OnTap : null);
+        _settings = settings;
+        _shownFrame = Time.Frame;
 
         if (!keepVisible)
             Group.Alpha = 0;
         FadeTo(1, settings.ShowTime);
         if (settings.ShowDim)
             Shadow.FadeIn(keepVisible && !hadShadow ? settings.ShowTime : 0);
+    }
+
+    /// <summary>Moves the step to where its target is now, if its points can be found anew.</summary>
+    public void RefreshTargets()
+    {
+        if (!IsShowing || _guardActive || _settings is null || _locateTargets is null)
+            return;
+        _placedForScreen = Screen.Size;
+        Canvas.FitAll();
+        AutoLayout.RebuildChanged();
+        if (_locateTargets() is { } targets)
+            Place(_settings, targets, holeOverride: null);
     }
 
     /// <param name="onHidden">Never runs if a step or the guard is shown during the fade.</param>
@@ -136,6 +134,13 @@ public sealed class TutorialOverlay : Component
         this.Listen<TutorialTargetPointsMessage>(CustomEventType.TutorialTargetPoints, targets => _pendingTargets = targets);
     }
 
+    // A step may be shown in a scene's first frame, before the things around its target have taken their places.
+    protected override void OnLateUpdate()
+    {
+        if (Screen.Size != _placedForScreen || Time.Frame == _shownFrame + 1)
+            RefreshTargets();
+    }
+
     private static Vector2 HoleSize(TutorialSettings settings, Vector2? fit) =>
         fit / (settings.HoleShape == HoleShape.Rectangle ? RECTANGLE_FIT_SHARE : ELLIPSE_FIT_SHARE)
         ?? settings.HoleSize + new Vector2(2 * settings.HolePadding);
@@ -147,6 +152,36 @@ public sealed class TutorialOverlay : Component
         if (!User.Require<ConfigsService>().CharactersConfig.GetCharacter(characterId, out var character))
             Log.Error(string.Format(CultureInfo.InvariantCulture, CHARACTER_NOT_FOUND_LOG, characterId));
         return character?.TutorialHead;
+    }
+
+    private void Place(TutorialSettings settings, TutorialTargetPointsMessage targets, Vector2? holeOverride)
+    {
+        _placedForScreen = Screen.Size;
+        var canvasSize = EnsureCanvasSize();
+        var fit = targets.HoleFitSize / Canvas.ScaleFactor;
+        var hole = Rect.FromCenter(HoleCenter(targets) ?? holeOverride ?? settings.HoleAnchoredPos, HoleSize(settings, fit));
+        Hole = hole;
+
+        Shadow.Node.Active = settings.ShowDim;
+        if (settings.ShowDim)
+            Shadow.Apply(canvasSize, hole, settings.DimOpacity, settings.ShowHole, settings.HoleShape);
+        Arrow.Node.Active = settings.UseArrow;
+        if (settings.UseArrow)
+            Arrow.Apply((ToCanvas(targets.ArrowPosition) ?? Vector2.Zero) + settings.ArrowAnchoredPos, settings.ArrowAngle);
+        PrepareHands(settings, targets);
+        Bubble.Node.Active = settings.UseBubble;
+        if (settings.UseBubble)
+        {
+            ShowBubble(settings, targets, canvasSize);
+            KeepBubbleOffTarget(hole, fit);
+        }
+
+        Blocker.Configure(
+            hole,
+            settings.HoleShape,
+            holeClickThrough: settings.InputBlock == InputBlockMode.HoleClickThrough,
+            restrictAdvanceToHole: settings is { ShowHole: true, TapAnywhereToContinue: false },
+            onAdvance: settings.AdvanceOnTap ? OnTap : null);
     }
 
     private Vector2? HoleCenter(TutorialTargetPointsMessage targets) =>

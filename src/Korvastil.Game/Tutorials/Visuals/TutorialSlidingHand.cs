@@ -21,6 +21,9 @@ public sealed class TutorialSlidingHand : Component
 
     public float TapSlideDelay { get; init; } = 0.2f;
 
+    /// <summary>The drag that it shows, in canvas units.</summary>
+    public (Vector2 Start, Vector2 End) Slide => (_slideStartPos, _slideEndPos);
+
     public static TutorialSlidingHand CreateFallback(Node parent) =>
         TutorialGfx.NewFallbackHand(parent, out var visual).Attach(new TutorialSlidingHand { Visual = visual });
 

@@ -1,0 +1,27 @@
+using Korvastil.Tools.Checks;
+using Newtonsoft.Json.Linq;
+
+namespace Korvastil.Game.Tests.Checks;
+
+public sealed class TutorialRulesTests
+{
+    private const string Lessons = "data/Tutorial/MergeTutorials.json";
+    private const string Orders = "data/Orders/PredefinedOrders.json";
+    private const string Yard = "data/Locations/Location_001.json";
+
+    [Theory]
+    [InlineData("data/Tutorial/Steps/FirstMergeNext.json", "AdvanceOnTap", "true", "waits for an action")]
+    [InlineData(Lessons, "Bindings[0].Config.UncoverPair", "[[3, 4], [3, 6]]", "can't be merged onto (Row: 3, Column: 6)")]
+    [InlineData(Orders, "Orders[0].Items", """[["flour_sack", 3]]""", "still lacks flour_sack")]
+    [InlineData(Orders, "Orders[2].Items", """[["braided_loaf", 1]]""", "can't be made from 4 drops")]
+    [InlineData(Lessons, "Bindings[1].Config.StepZones[0].AllowedCells", "[[1, 3]]", "outside the zone")]
+    [InlineData(Lessons, "Bindings[2].StartCondition.Children[0].Quest.Quest", "\"yard_well\"", "pantry_cart on top of the pool")]
+    [InlineData(Lessons, "TriggeredBindings[0].Config.TargetQuest.Quest", "\"yard_roof\"", "the quests up to yard_roof cost")]
+    [InlineData(Yard, "Tutorials[0].Quest", "\"yard_well\"", "can't pay")]
+    public void A_fault_is_reported(string file, string path, string json, string expected)
+    {
+        var files = ContentFiles.Shipped.Patch(file, root => root.SelectToken(path)!.Replace(JToken.Parse(json)));
+
+        Assert.Contains(ContentCheck.OfGame(files).Run(), fault => fault.ToString().Contains(expected));
+    }
+}

@@ -1,0 +1,190 @@
+using Korvastil.Game.Core.States;
+using Korvastil.Game.Hud;
+using Korvastil.Game.Locations.Questing;
+using Korvastil.Game.Locations.Videos;
+using Korvastil.Game.Merge;
+using Korvastil.Game.Merge.Catalog;
+using Korvastil.Game.Tutorials;
+using Korvastil.Game.Tutorials.Visuals;
+using static Korvastil.Game.Tutorials.CoreTutorialIds;
+using static Korvastil.Game.Tutorials.MetaTutorialIds;
+
+namespace Korvastil.Game.Tests.Journeys;
+
+public sealed partial class TutorialJourneys
+{
+    private static TutorialManager Tutorial => User.Require<TutorialManager>();
+
+    /// <summary>At the first lesson's first step.</summary>
+    private static GameSetup PastTheIntro => Saves.FreePlay.Then(() => User.Require<TutorialSave>().TutorialsEnabled = true);
+
+    [Theory]
+    [InlineData(1600, 900, "en")]
+    [InlineData(1024, 768, "uk")]
+    [InlineData(2560, 1080, "en")]
+    public void From_an_empty_directory_the_overlay_leads_to_free_play_and_through_every_later_lesson(
+        int width, int height, string language)
+    {
+        var setup = Saves.None with { ScreenSize = new Vector2Int(width, height), Seed = width };
+        using var game = GameDriver.Start(language == "en" ? setup : setup.InLanguage(language));
+        var folder = $"tutorials/{language}-{width}";
+
+        game.FollowLessonsUntil(() => IsDone(LocationQuest6), Look);
+        Assert.True(User.Require<VideoPlaybackService>().IsWatched("first_lesson"));
+        ServeEveryOrder(game);
+        game.FollowLessonsUntil(() => IsDone(QuestTutorialReturn2), Look);
+        PlayQuestsThenReturn(game, last: "yard_door_talk");
+        game.FollowLessonsUntil(() => IsDone(PoolGeneratorCollect), Look);
+        Assert.Single(game.CellsOf("grand_larder"));
+
+        ServeEveryOrder(game);
+        game.FollowLessonsUntil(() => IsDone(QuestTutorialReturn3), Look);
+        PlayQuestsThenReturn(game, last: "yard_sign_talk");
+        var rubies = User.Resources.Get(CurrencyType.Ruby);
+        game.FollowLessonsUntil(() => IsDone(ChestHint), Look);
+        Assert.Equal(rubies, User.Resources.Get(CurrencyType.Ruby));
+        game.VerifyBoard();
+
+        Assert.Equal(
+            "merge_000 merge_001 merge_002 merge_003 merge_004 merge_005 merge_006 merge_0065 merge_007 merge_008 "
+            + "quest_000 quest_001 quest_002 quest_003 quest_003_1 quest_003_2 quest_004 quest_005 poi_1 quest_006 "
+            + "quest_return_001_3 pool_001 pool_002 pool_003 pool_004 quest_return_001_7 chest_001 chest_002 chest_003 chest_004",
+            string.Join(' ', ShownLogKeys(game).Select(key => key["t_".Length..])));
+
+        void Look(TutorialRef step)
+        {
+            game.Screenshot($"{folder}/{step.Key}-{step.Id:D5}");
+            var overlay = game.Find<TutorialOverlay>();
+            var bubble = overlay.Bubble.GetRect(overlay.Node);
+            Assert.True(step == Step(FirstMergeIntro) || step == Step(FirstMergeReward) || !bubble.Contains(overlay.Hole.Center));
+        }
+    }
+
+    [Fact]
+    public void A_quit_at_every_step_resumes_the_opening()
+    {
+        using var game = GameDriver.Start(PastTheIntro);
+        HashSet<TutorialRef> interrupted = [];
+
+        game.FollowLessonsUntil(() => IsDone(QuestTutorialReturn), step =>
+        {
+            if (!interrupted.Add(step))
+                return;
+            game.Restart();
+            if (step == Step(FirstMergeReward))
+                Leave(game, HUDPanelItemType.ChangeStateToLocation);
+            else if (step.Key == TutorialKey.Meta && step.Id is >= (int)QuestTutorialGenerator1 and <= (int)QuestTutorialReturn)
+                Leave(game, HUDPanelItemType.ChangeStateToMerge);
+        });
+
+        Assert.False(User.Require<VideoPlaybackService>().IsWatched("first_lesson"));
+        Assert.Contains(Step(QuestTutorialServe2), interrupted);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Stray_clicks_and_wrong_drags_do_not_derail_the_opening(int seed)
+    {
+        using var game = GameDriver.Start(PastTheIntro with { Seed = seed });
+        var random = new Random(seed);
+
+        game.FollowLessonsUntil(() => IsDone(QuestTutorialReturn), step =>
+        {
+            var overlay = game.Find<TutorialOverlay>();
+            for (var i = 0; i < 3 && game.ShownStep == step && overlay.Group.CatchesInput; i++)
+            {
+                game.Click(Anywhere());
+                game.Drag(overlay.Node.ToScreen(overlay.SlidingHand.Slide.Start), Anywhere(), frames: 5);
+                game.Drag(Anywhere(), Anywhere(), frames: 5);
+            }
+        });
+
+        Assert.Equal(3, game.SentEvents().Count(sent => sent.Name == "order_finish"));
+
+        Vector2 Anywhere() => new(random.Next(Screen.Size.X), random.Next(Screen.Size.Y));
+    }
+
+    [Fact]
+    public void A_hesitant_player_gets_the_masked_steps_and_a_quick_one_never_sees_the_diagonal_hint()
+    {
+        using var game = GameDriver.Start(PastTheIntro);
+        game.FollowLessonsUntil(() => IsDone(FirstMergeSlideVertical));
+        Assert.False(game.IsReachable(game.HudItem(HUDPanelItemType.OpenSettings)));
+        game.DragCell(4, 5, 5, 6);
+        Assert.True(IsDone(FirstMergeSlideDiagonal));
+
+        game.FollowLessonsUntil(() => game.ShownStep == Step(LocationQuest0));
+        game.RunFor(3.5);
+        Assert.Equal(Step(LocationQuest0Masked), game.ShownStep);
+        game.Screenshot("tutorials/masked-gate");
+        game.FollowLessonsUntil(() => game.ShownStep == Step(LocationQuest1));
+        game.Step(2);
+        game.Click(Screen.Center);
+        game.RunFor(0.5);
+        Assert.Equal(Step(LocationQuest1Masked), game.ShownStep);
+        game.Screenshot("tutorials/masked-kitchen");
+        game.FollowLessonsUntil(() => game.ShownStep == Step(QuestTutorialGenerator1));
+
+        Assert.DoesNotContain("t_merge_0065", ShownLogKeys(game));
+    }
+
+    [Fact]
+    public void A_step_keeps_to_its_target_when_the_window_changes_shape()
+    {
+        using var game = GameDriver.Start(PastTheIntro);
+        game.FollowLessonsUntil(() => game.ShownStep == Step(FirstMergeServe));
+
+        game.Resize(1024, 768);
+        game.RunFor(0.5);
+        game.FollowStep();
+
+        Assert.True(IsDone(FirstMergeServe));
+    }
+
+    private static TutorialRef Step(CoreTutorialIds id) => new(TutorialKey.Core, (int)id);
+
+    private static TutorialRef Step(MetaTutorialIds id) => new(TutorialKey.Meta, (int)id);
+
+    private static bool IsDone(CoreTutorialIds id) => Tutorial.IsCompleted(TutorialKey.Core, (int)id);
+
+    private static bool IsDone(MetaTutorialIds id) => Tutorial.IsCompleted(TutorialKey.Meta, (int)id);
+
+    private static IEnumerable<string> ShownLogKeys(GameDriver game) =>
+        from sent in game.SentEvents() where sent.Name == "tutorial_step_show" select $"{sent.Parameters["logkey"]}";
+
+    private static void Leave(GameDriver game, HUDPanelItemType button)
+    {
+        game.DismissWindows();
+        game.Click(game.HudItem(button));
+        if (button == HUDPanelItemType.ChangeStateToMerge)
+            game.WaitForState<MergeState>();
+        else
+            game.WaitForState<LocationState>();
+    }
+
+    private static void ServeEveryOrder(GameDriver game)
+    {
+        game.WaitForState<MergeState>();
+        while (game.Orders is [var order, ..])
+        {
+            game.Supply(order);
+            game.RunFor(1);
+            game.DismissWindows();
+            game.Serve(order);
+        }
+    }
+
+    private static void PlayQuestsThenReturn(GameDriver game, string last)
+    {
+        game.WaitForState<LocationState>();
+        while (!User.Require<Quests>().IsCompleted(last))
+            game.PlayQuest();
+        game.ActiveQuest();
+        Leave(game, HUDPanelItemType.ChangeStateToMerge);
+    }
+}
