@@ -2,6 +2,7 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Merge.Elements;
+using Korvastil.Game.Orders;
 using Korvastil.Game.Tutorials;
 using Newtonsoft.Json.Linq;
 using static Korvastil.Game.Tutorials.CoreTutorialIds;
@@ -144,7 +145,7 @@ public sealed partial class TutorialJourneys
         var game = GameDriver.Start(PastTheIntro.WithBoard(board).AtQuest("yard_well").Then(() =>
         {
             CompleteStepsBefore(PoolGeneratorPick, QuestTutorialGenerator1);
-            User.Require<Orders.OrdersService>().OnOrderCompleted("first_breakfast");
+            User.Require<OrdersService>().OnOrderCompleted("first_breakfast");
         }));
         Leave(game, HUDPanelItemType.ChangeStateToMerge);
         return game;

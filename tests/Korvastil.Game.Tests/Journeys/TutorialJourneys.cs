@@ -2,8 +2,6 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Locations.Videos;
-using Korvastil.Game.Merge;
-using Korvastil.Game.Merge.Catalog;
 using Korvastil.Game.Tutorials;
 using Korvastil.Game.Tutorials.Visuals;
 using static Korvastil.Game.Tutorials.CoreTutorialIds;

@@ -8,8 +8,11 @@ public sealed class TutorialManagerTests : IDisposable
 {
     private static readonly Vector2 Middle = new(800, 450);
 
-    private readonly GameDriver _game =
-        GameDriver.Start(Saves.FreePlay.Then(() => User.Require<TutorialSave>().TutorialsEnabled = true));
+    private readonly GameDriver _game = GameDriver.Start(Saves.FreePlay.Then(() =>
+    {
+        User.Require<TutorialSave>().TutorialsEnabled = true;
+        Manager.CompleteImmediately(TutorialKey.Core, (int)CoreTutorialIds.FirstMergeServe);
+    }));
 
     private static TutorialManager Manager => User.Require<TutorialManager>();
 

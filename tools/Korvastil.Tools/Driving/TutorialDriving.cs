@@ -3,7 +3,6 @@ using Korvastil.Game.Core;
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Locations.Dialogues;
 using Korvastil.Game.Locations.Videos;
-using Korvastil.Game.Merge;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Tutorials;
 using Korvastil.Game.Tutorials.Visuals;

@@ -2,7 +2,6 @@ using Korvastil.Engine.Assets;
 using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Merge.Catalog;
-using Korvastil.Game.Orders;
 using Korvastil.Game.Orders.Predefined;
 using Korvastil.Game.Tutorials;
 using Korvastil.Game.Tutorials.Board;
