@@ -114,6 +114,13 @@ captures_alike() { capture "$1" && is_alike "$(picture "$1")" "$2"; }
 # click X Y: in window pixels from the top left.
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 
+# drag X Y TO_X TO_Y: by way of the midpoint, so that the game sees the pointer travel.
+drag() {
+  xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.1 \
+    mousemove --window "$window" $((($1 + $3) / 2)) $((($2 + $4) / 2)) sleep 0.1 \
+    mousemove --window "$window" "$3" "$4" sleep 0.1 mouseup 1
+}
+
 # click_changes_picture X Y NAME: keeps the pictures as NAME-before and NAME.
 click_changes_picture() {
   capture "$3-before" && click "$1" "$2" && while_playing captures_change "$3" "$(picture "$3-before")"
