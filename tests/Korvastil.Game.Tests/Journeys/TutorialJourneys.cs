@@ -27,8 +27,10 @@ public sealed partial class TutorialJourneys
         using var game = GameDriver.Start(language == "en" ? setup : setup.InLanguage(language));
         var folder = $"tutorials/{language}-{width}";
 
-        game.FollowLessonsUntil(() => IsDone(LocationQuest6), Look);
+        game.FollowLessonsUntil(() => IsDone(LocationPoi1), Look);
         Assert.True(User.Require<VideoPlaybackService>().IsWatched("first_lesson"));
+        PlayQuests(game, last: "yard_brambles_talk");
+        game.FollowLessonsUntil(() => IsDone(LocationQuest6), Look);
         ServeEveryOrder(game);
         game.FollowLessonsUntil(() => IsDone(QuestTutorialReturn2), Look);
         PlayQuestsThenReturn(game, last: "yard_door_talk");
@@ -177,12 +179,17 @@ public sealed partial class TutorialJourneys
         }
     }
 
-    private static void PlayQuestsThenReturn(GameDriver game, string last)
+    private static void PlayQuests(GameDriver game, string last)
     {
         game.WaitForState<LocationState>();
         while (!User.Require<Quests>().IsCompleted(last))
             game.PlayQuest();
         game.ActiveQuest();
+    }
+
+    private static void PlayQuestsThenReturn(GameDriver game, string last)
+    {
+        PlayQuests(game, last);
         Leave(game, HUDPanelItemType.ChangeStateToMerge);
     }
 }
