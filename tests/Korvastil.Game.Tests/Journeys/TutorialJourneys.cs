@@ -53,6 +53,8 @@ public sealed partial class TutorialJourneys
 
         void Look(TutorialRef step)
         {
+            if (step == Step(FirstMergeReward))
+                game.RunFor(1.5);
             game.Screenshot($"{folder}/{step.Key}-{step.Id:D5}");
             var overlay = game.Find<TutorialOverlay>();
             var bubble = overlay.Bubble.GetRect(overlay.Node);
