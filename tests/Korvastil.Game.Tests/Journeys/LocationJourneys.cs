@@ -37,6 +37,36 @@ public sealed partial class LocationJourneys
         game.WaitForState<LocationState>();
     }
 
+    /// <summary>Plays up to a quest, seeing that every zone is on the screen and every line fits.</summary>
+    private static void WalkTo(GameDriver game, string lastQuest, string? pictures = null)
+    {
+        for (var quest = game.ActiveQuest(); quest.Name != lastQuest; quest = game.ActiveQuest())
+        {
+            if (quest.Name == "yard_to_board")
+            {
+                LeaveForTheBoardAndReturn(game);
+                continue;
+            }
+            if (quest.Dialogue is not null)
+            {
+                game.ReadDialogue(line =>
+                    Assert.All(line.Node.GetAllInChildren<Label>(), label => Assert.True(label.Fits, label.Text)));
+                continue;
+            }
+            if (quest.TouchZoneToActivate.Length > 0)
+            {
+                var zone = game.OpenZone();
+                game.RunFor(0.5);
+                var bounds = zone.DescriptionPanel.ScreenRect;
+                Assert.True(
+                    bounds.X >= 0 && bounds.Right <= Screen.Width && bounds.Top <= Screen.Height, $"{quest.Name} is cut off");
+                if (pictures is not null)
+                    game.Screenshot($"{pictures}-{quest.Name}");
+            }
+            game.PlayQuest();
+        }
+    }
+
     [Fact]
     public void The_yard_is_played_to_its_end_with_a_quit_at_every_quest()
     {
@@ -64,24 +94,7 @@ public sealed partial class LocationJourneys
     public void Every_zone_is_in_reach_and_every_line_fits(string language, int width, int height)
     {
         using var game = StartAt("yard_gate", setup: On(language, width, height));
-        for (var quest = game.ActiveQuest(); quest.Name != "yard_opening"; quest = game.ActiveQuest())
-        {
-            if (quest.Name == "yard_to_board")
-            {
-                LeaveForTheBoardAndReturn(game);
-            }
-            else if (quest.Dialogue is not null)
-            {
-                game.ReadDialogue(line =>
-                    Assert.All(line.Node.GetAllInChildren<Label>(), label => Assert.True(label.Fits, label.Text)));
-            }
-            else
-            {
-                var bounds = game.OpenZone().DescriptionPanel.ScreenRect;
-                Assert.True(bounds.X >= 0 && bounds.Right <= width && bounds.Top <= height, $"{quest.Name} is cut off");
-                game.PlayQuest();
-            }
-        }
+        WalkTo(game, "yard_opening");
     }
 
     [Theory]
@@ -249,6 +262,10 @@ public sealed partial class LocationJourneys
     [InlineData("yard_search")]
     [InlineData("yard_page")]
     [InlineData("yard_opening")]
+    [InlineData("market_gate_talk")]
+    [InlineData("market_search")]
+    [InlineData("market_page")]
+    [InlineData("market_evening")]
     public void Quitting_inside_a_dialogue_a_zoom_or_a_cutscene_leaves_the_quest_to_be_finished(string name)
     {
         using var game = StartAt(name);
@@ -265,19 +282,21 @@ public sealed partial class LocationJourneys
     }
 
     [Fact]
-    public void The_log_panel_scrolls_to_each_new_line()
+    public void The_log_panel_scrolls_to_each_new_line_and_its_answers()
     {
-        var content = ContentFiles.Shipped.Patch("data/Locations/Location_001.json", scene => scene["DialoguePanel"] = "Log");
-        using var game = StartAt("yard_beds_talk", setup: Saves.FreePlay with { Content = content });
+        using var game = StartAt("market_jetty_talk");
         var panel = game.Find<DialoguePortraitsUI>(_ => User.Require<DialogueController>().IsActive);
         var shown = 0;
         game.ReadDialogue(line =>
         {
             game.RunFor(0.6);
             Assert.True(panel.ScrollRect.Node.ContainsScreenPoint(line.Text.Node.ScreenRect.Min));
+            Assert.All(
+                line.ChoicesBlock.GetAllInChildren<Button>(),
+                answer => Assert.True(panel.ScrollRect.Node.ContainsScreenPoint(answer.Node.ScreenRect.Min)));
             game.Screenshot($"locations/log-{++shown}");
         });
 
-        Assert.Equal((4, true), (shown, Quests.IsCompleted("yard_beds_talk")));
+        Assert.Equal((5, true), (shown, Quests.IsCompleted("market_jetty_talk")));
     }
 }

@@ -38,6 +38,7 @@ public sealed class DialoguePortraitsUI : DialoguePanel
         {
             _lines.Add(LinePrefab.Create(ScrollRect.Content));
             _lines[^1].OnChoice += OnChoice;
+            _lines[^1].OnTextShown += MakeRoomForAnswers;
         }
 
         var line = _lines[LineCount];
@@ -46,6 +47,13 @@ public sealed class DialoguePortraitsUI : DialoguePanel
         Fill(line, controller, animatePortraits: LineCount > 0, delayText: false);
         LineCount++;
         this.CallAfter(ScrollCheckDelay, ScrollIfOverflowing);
+    }
+
+    /// <summary>Answers appear once the text is typed out, which is after the line's own scroll check.</summary>
+    private void MakeRoomForAnswers()
+    {
+        if (LineCount > 0 && _lines[LineCount - 1].ChoicesBlock.Active)
+            this.CallAfter(ScrollCheckDelay, ScrollIfOverflowing);
     }
 
     private void ScrollIfOverflowing()
