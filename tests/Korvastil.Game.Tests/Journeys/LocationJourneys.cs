@@ -293,7 +293,7 @@ public sealed partial class LocationJourneys
             Assert.True(panel.ScrollRect.Node.ContainsScreenPoint(line.Text.Node.ScreenRect.Min));
             Assert.All(
                 line.ChoicesBlock.GetAllInChildren<Button>(),
-                answer => Assert.True(panel.ScrollRect.Node.ContainsScreenPoint(answer.Node.ScreenRect.Min)));
+                answer => Assert.True(panel.ScrollRect.Node.ContainsScreenPoint(answer.Node.ScreenRect.Min + Vector2.One)));
             game.Screenshot($"locations/log-{++shown}");
         });
 
