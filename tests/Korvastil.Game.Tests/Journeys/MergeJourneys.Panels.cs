@@ -80,6 +80,8 @@ public sealed partial class MergeJourneys
         Assert.Null(game.ItemAt(0, 0));
         game.SetBalance(CurrencyType.Coin, 100);
         game.Place("minnow", 0, 0);
+        game.TapCell(0, 0);
+        game.Screenshot("panels/undo-over-newcomer");
         game.Click(sell.UndoButton);
         Assert.Equal("minnow", game.ItemAt(0, 0));
         Assert.Single(game.CellsOf("bun"));

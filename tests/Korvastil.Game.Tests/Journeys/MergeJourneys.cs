@@ -1,6 +1,7 @@
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Merge;
+using Korvastil.Game.Merge.ElementInfo;
 using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Merge.ItemViews;
 using Korvastil.Game.UI.Animations;
@@ -181,6 +182,20 @@ public sealed partial class MergeJourneys
         game.TapCell(0, 0);
         Assert.Equal(GameAnimationState.Idle, free.State);
         Assert.Equal(0, icon.AnchoredPosition.X, 2);
+    }
+
+    [Fact]
+    public void Closing_an_ordered_items_window_lights_the_usable_generators_of_its_chain()
+    {
+        using var game = GameDriver.Start(
+            Saves.FreePlay.WithBoard((0, 0, "fishing_rod"), (0, 1, "~fishing_rod"), (0, 2, "anvil")));
+        var pike = User.Require<ConfigsService>().GetMergeElementConfig("pike");
+        User.Require<WindowManager>().Open(new ElementInfoWindowModel { Config = pike, HintItem = pike });
+        game.Dismiss<ElementInfoWindow>();
+
+        Assert.Equal(
+            [GameAnimationState.Highlight, GameAnimationState.Idle, GameAnimationState.Idle],
+            Enumerable.Range(0, 3).Select(column => game.Board.PresenterAt(new(0, column))!.State));
     }
 
     [Theory]

@@ -18,6 +18,8 @@ public sealed class MergeContentRuleTests
     [InlineData("MainBoard", "BoardElementsData[0].Position", "[0, 1]", "Another item stands")]
     [InlineData("ConfirmationPopupConfig", "Entries[0][1]", "'Confirmation/Buy'", "Sell popup")]
     [InlineData("InventoryConfig", "InitialCapacity", "50", "initial capacity")]
+    [InlineData("Items/bakery/bun", "CommonSettings.SellCostSettings[0]", "'Ruby'", "pays in coins")]
+    [InlineData("Items/forge/anvil", "GeneratorSettings.SkipChargeCostSettings[0]", "'Coin'", "skip in rubies")]
     [InlineData("EnergyBoostersConfig", "EnergyBoosters[1].Level", "1", "same level")]
     public void A_trap_in_the_boards_content_is_reported(string asset, string path, string value, string expected)
     {
@@ -25,7 +27,11 @@ public sealed class MergeContentRuleTests
         {
             Files = ContentFiles.Shipped.Patch(
                 $"data/Merge/{asset}.json", json => json.SelectToken(path)!.Replace(JToken.Parse(value))),
-            Rules = [new GeneratorsCanRun(), new ItemsAreComplete(), new ItemsCanBeObtained(), new StartLayoutIsPlayable(), new PanelsCanServe()],
+            Rules =
+            [
+                new GeneratorsCanRun(), new ItemsAreComplete(), new ItemsCanBeObtained(), new StartLayoutIsPlayable(),
+                new PanelsCanServe(),
+            ],
         };
 
         Assert.Contains(check.Run(), fault => fault.ToString().Contains(expected));

@@ -61,7 +61,8 @@ public abstract class BoardActionBase : IDisposable
         return element is not null;
     }
 
-    protected bool TryGetClickedElement<T>(BoardCellView cell, ElementType expectedType, [NotNullWhen(true)] out T? element)
+    protected bool TryGetClickedElement<T>(
+        BoardCellView cell, ElementType expectedType, [NotNullWhen(true)] out T? element)
         where T : BoardElement
     {
         element = TryGetClickedElement(cell, out var clicked) && clicked.Type == expectedType ? clicked as T : null;

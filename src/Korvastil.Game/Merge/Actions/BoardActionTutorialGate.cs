@@ -8,7 +8,8 @@ public sealed class BoardActionTutorialGate : BoardActionBase
 {
     private TutorialRestrictMessage _restriction = new();
 
-    public BoardActionTutorialGate() => Subscriptions.Listen<TutorialRestrictMessage>(CustomEventType.TutorialRestrict, OnRestrict);
+    public BoardActionTutorialGate() =>
+        Subscriptions.Listen<TutorialRestrictMessage>(CustomEventType.TutorialRestrict, OnRestrict);
 
     public override bool ProcessClick(BoardCellView cell) => false;
 

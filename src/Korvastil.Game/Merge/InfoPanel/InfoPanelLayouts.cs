@@ -33,17 +33,23 @@ public static class InfoPanelLayouts
             PipsContainer = pips,
             Tip = tip,
         });
-        return Frame("ItemInfo", card).With(
-            new ElementInfoView { NameLabel = name, InfoButton = Kit.Pressable(ribbon), Preview = preview, LevelColor = "FFD54F" });
+        return Frame("ItemInfo", card).With(new ElementInfoView
+        {
+            NameLabel = name,
+            InfoButton = Kit.Pressable(ribbon),
+            Preview = preview,
+            LevelColor = "FFD54F",
+        });
     }
 
     [NamedTemplate("Hud/ItemInfoButton")]
     public static Node Info()
     {
-        var button = Kit.PictureButton("kit/info", 112).Pinned(Anchor.BottomRight, -Margin + 4, ButtonsBottom + 4);
+        var button = Kit.PictureButton("kit/info", 112).Pinned(Anchor.BottomRight, -Margin, ButtonsBottom + 4);
         return Frame("ItemInfoButton", button).With(new ElementInfoController { ActionButton = button });
     }
 
+    /// <summary>The HUD lists it last: the undo button covers those of an item that has since landed on the sold cell.</summary>
     [NamedTemplate("Hud/ItemSell")]
     public static Node Sell()
     {

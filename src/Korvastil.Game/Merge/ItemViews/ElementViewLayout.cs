@@ -25,9 +25,10 @@ public static class ElementViewLayout
         var glow = Kit.Plate("board/generator-glow").Stretched(-20);
         var sparkles = SpineFxView.Create("animations/skeletons/generator-sparkles");
         var energy = Badge(null, Anchor.BottomRight);
-        var dial = Kit.Icon("kit/circle", BadgeSize * 0.73f).Tinted(Palette.Blue);
+        var dial = Kit.Icon("kit/circle", BadgeSize * 0.67f).Tinted(Palette.Gold);
         dial.Fill = ImageFill.Radial;
-        var timer = Badge("board/timer-disc", Anchor.BottomRight).Holding(dial).Inactive();
+        var timer = Badge("board/timer-disc", Anchor.BottomRight)
+            .Holding(dial, Kit.Icon("board/timer-hands", BadgeSize)).Inactive();
 
         var generator = new Node("Root").Stretched();
         parts.ElementContainer.Parent?.Add(generator.Add(glow, parts.ElementContainer, sparkles, energy, timer));

@@ -9,7 +9,10 @@ public sealed class HudItemsAreUsable : IContentRule
     private static readonly Dictionary<HUDState, HUDPanelItemType[]> Needed = new()
     {
         [HUDState.Core] =
-            [HUDPanelItemType.CurrencyEnergy, HUDPanelItemType.CurrencyCoin, HUDPanelItemType.ChangeStateToLocation],
+        [
+            HUDPanelItemType.CurrencyEnergy, HUDPanelItemType.CurrencyCoin, HUDPanelItemType.ChangeStateToLocation,
+            HUDPanelItemType.ItemInfo, HUDPanelItemType.ItemSkipButton, HUDPanelItemType.ItemsPoolButton,
+        ],
         [HUDState.Main] = [HUDPanelItemType.CurrencyCoin, HUDPanelItemType.UserProfile, HUDPanelItemType.ChangeStateToMerge],
         [HUDState.Room] = [HUDPanelItemType.RoomCloseButton, HUDPanelItemType.RoomCollectionButton, HUDPanelItemType.RoomScroll],
     };
