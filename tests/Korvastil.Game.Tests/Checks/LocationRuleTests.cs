@@ -52,6 +52,25 @@ public sealed class LocationRuleTests
     public void A_scene_that_would_play_wrongly_is_reported(string scene, string expected) =>
         Assert.Contains(expected, OnlyFault(TestLocation.Content(Last, scene)));
 
+    [Theory]
+    [InlineData("VideoCatalog", "FirstVideoId", "lost", "has no sequence")]
+    [InlineData("VideoCatalog", "Entries[1].VideoId", "intro", "there twice")]
+    [InlineData("Intro", "Steps[0].Title.Slot", "cover", "holds no mesh")]
+    public void A_video_that_could_not_play_is_reported(string name, string path, string value, string expected)
+    {
+        var files = ContentFiles.Shipped.Patch($"data/Videos/{name}.json", file => file.SelectToken(path)!.Replace(value));
+        var check = ContentCheck.OfGame() with { Files = files, Rules = [new VideosArePlayable()] };
+        Assert.Contains(check.Run(), fault => fault.Message.Contains(expected));
+    }
+
+    [Fact]
+    public void Two_quests_of_one_location_cannot_share_a_name()
+    {
+        var files = TestLocation.Content($"{Last}, {Last}");
+        var check = ContentCheck.OfGame() with { Files = files, Rules = [new LocationNamesAreUnique()] };
+        Assert.Contains(check.Run(), fault => fault.Message.Contains("more than one"));
+    }
+
     [Fact]
     public void Two_locations_cannot_share_a_quest_name()
     {

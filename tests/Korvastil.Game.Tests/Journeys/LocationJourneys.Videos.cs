@@ -57,7 +57,8 @@ public sealed partial class LocationJourneys
     [Fact]
     public void A_video_that_is_a_stub_or_missing_counts_as_watched()
     {
-        var content = ContentFiles.Shipped.Patch("data/Videos/VideoCatalog.json", file => file["Entries"]![1]!["SequencePrefab"] = null);
+        var content =
+            ContentFiles.Shipped.Patch("data/Videos/VideoCatalog.json", file => file["Entries"]![1]!["SequencePrefab"] = null);
         using var game = GameDriver.Start(Saves.FreePlay with { Content = content });
         Videos.Request(LessonVideo, typeof(LocationState));
         Assert.True(Videos.IsWatched(LessonVideo));

@@ -281,6 +281,26 @@ public sealed partial class LocationJourneys
         Assert.False(User.Require<MetaUI>().IsUIOpen());
     }
 
+    [Theory]
+    [InlineData("yard_lamp")]
+    [InlineData("yard_lamp_talk")]
+    [InlineData("yard_search")]
+    public void A_yard_that_is_left_alone_allocates_nothing(string quest)
+    {
+        using var game = StartAt(quest);
+        if (game.ActiveQuest().ZoomToOpen.Length > 0)
+            game.Click(game.OpenZone().ZoneIcon);
+        game.RunFor(6);
+
+        // The quietest of a few stretches, since the clocks do their work once a second.
+        Assert.Equal(0, Enumerable.Range(0, 4).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(10);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }));
+    }
+
     [Fact]
     public void The_log_panel_scrolls_to_each_new_line_and_its_answers()
     {

@@ -130,6 +130,21 @@ public sealed class LocationObjectTests
         Assert.Equal((true, false), (Named("Zones").Active, zooms.IsHUDHidden));
     }
 
+    [Fact]
+    public void Zones_return_after_a_zoom_that_opened_under_a_dialogue()
+    {
+        using var game = Start(
+            $$"""
+            { "Name": "a", "Dialogue": "{{AnyDialogue}}", "ZoomToOpen": "Box", "CompletionTrigger": "shut", "Next": ["door"] },
+            {{DoorQuest}}
+            """,
+            $$"""{{DoorZone}}, "Zooms": [{ "Name": "Box", "Objects": [], "OnCloseTrigger": "shut", "CloseOnTouch": false }] """);
+        game.ReadDialogue();
+        game.WaitForZoom().Close();
+        game.Click(game.OpenZone().ZoneIcon);
+        game.WaitUntil(() => Quests.IsCompleted("door"));
+    }
+
     [Theory]
     [InlineData(1, false, 5.5)]
     [InlineData(0.5, false, 2.75)]

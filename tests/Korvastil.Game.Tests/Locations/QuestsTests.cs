@@ -41,6 +41,41 @@ public sealed class QuestsTests
         Assert.Contains(game.Log.Warnings, warning => warning.Contains("Location_003"));
     }
 
+    [Fact]
+    public void A_location_that_ends_inside_a_nested_trigger_is_left_once()
+    {
+        var content = Content(
+            """
+            { "Name": "a", "Next": ["b", "c"] },
+            { "Name": "b", "CompletionTrigger": "b" },
+            { "Name": "c", "CompletionTrigger": "c" }
+            """,
+            """ "Objects": [{ "Name": "echo", "Animation": { "OnQuestCompletion": "b", "Trigger": "c" } }] """);
+        var later = Content("""{ "Name": "e", "CompletionTrigger": "e" }""").ReadText("data/Locations/Location_001.json");
+        using var game = GameDriver.Start(
+            Setup(content.With("data/Locations/Location_002.json", later).With("data/Locations/Location_003.json", later)));
+        game.RunFor(0.7);
+
+        Engine.OnQuestTrigger("b");
+        Assert.Equal(2, User.Require<LocationProgressService>().CurrentIndex);
+    }
+
+    [Fact]
+    public void Statuses_are_saved_in_the_order_of_their_first_lookup_and_keep_their_first_location()
+    {
+        var storage = SaveJson.Deserialize<QuestStatusStorage>("""{"_quests":[{"_location":null,"_id":"old","_status":2}]}""")!;
+        storage.GetQuestStatus("flag");
+        storage.GetRuntimeQuestStatus("flag", "Yard").ChangeStatus(QuestStatus.Status.Active);
+        storage.GetRuntimeQuestStatus("flag", "Market");
+        storage.GetPOIStatus("old");
+
+        Assert.Equal((true, false), (storage.IsCompleted("old"), storage.IsCompleted("unseen")));
+        Assert.Equal(
+            """{"_location":"","_quests":[{"_location":"","_id":"old","_status":2},"""
+            + """{"_location":"Yard","_id":"flag","_status":1}],"_poi":[{"_location":"","_id":"old","_status":0}]}""",
+            SaveJson.Serialize(storage));
+    }
+
     [Theory]
     [InlineData("false", "CC")]
     [InlineData("true", "CA")]

@@ -7,6 +7,9 @@ namespace Korvastil.Game.Tests.Locations;
 
 public sealed class VideoSequenceTests
 {
+    private static SkeletonGraphic Book() =>
+        new Node().Attach(new SkeletonGraphic { Data = Assets.Load<SkeletonData>("animations/skeletons/videos/intro-book") });
+
     [Fact]
     public void Steps_show_one_at_a_time_and_only_a_play_that_reaches_the_end_reports_it()
     {
@@ -37,7 +40,8 @@ public sealed class VideoSequenceTests
     [InlineData("The Old\nBook", BookTitleLayout.TitleThenSubtitle, true, "The Old\n<size=60%>Book</size>")]
     [InlineData(" Old Book ", BookTitleLayout.TitleThenSubtitle, false, "Old Book")]
     public void A_title_splits_at_its_first_break(string text, BookTitleLayout layout, bool afterFirstWord, string expected) =>
-        Assert.Equal(expected, new BookTitleFormatter { Layout = layout, SplitAfterFirstWord = afterFirstWord }.PreprocessText(text));
+        Assert.Equal(
+            expected, new BookTitleFormatter { Layout = layout, SplitAfterFirstWord = afterFirstWord }.PreprocessText(text));
 
     [Fact]
     public void A_homography_reaches_its_corners_and_needs_a_plane()
@@ -51,12 +55,29 @@ public sealed class VideoSequenceTests
     }
 
     [Theory]
+    [InlineData("lost", "слот не знайдено: lost")]
+    [InlineData("cover", "немає меш-аттачмента: cover")]
+    [InlineData("page", "не утворюють чотирикутник")]
+    public void A_text_without_a_surface_is_warned_of_once_and_stays_shown(string slot, string warning)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var (book, text) = (Book(), Kit.Heading().Showing("I").Sized(200));
+        var follower = text.Node.Attach(new SpineMeshTextFollower { SkeletonGraphic = book, Text = text, SlotName = slot });
+        Scene.Persistent.Add(Kit.Screen("Test", 0).Holding(book, text).Node);
+        follower.ApplyToMesh();
+        follower.ApplyToMesh();
+
+        Assert.Single(game.Log.Warnings, logged => logged.EndsWith(warning));
+        Assert.Equal(1, text.Node.Require<OpacityGroup>().Alpha);
+    }
+
+    [Theory]
     [InlineData(PlaneMapping.Perspective)]
     [InlineData(PlaneMapping.MeshTriangles)]
     public void A_text_moves_with_its_page_and_hides_while_the_page_cannot_be_read(PlaneMapping mapping)
     {
         using var game = GameDriver.Start(Saves.FreePlay);
-        var book = new Node().Attach(new SkeletonGraphic { Data = Assets.Load<SkeletonData>("animations/skeletons/videos/intro-book") });
+        var book = Book();
         var text = Kit.Heading().Showing("I").Sized(200);
         text.With(new SpineMeshTextFollower
         {

@@ -27,7 +27,8 @@ public sealed class VideosArePlayable : IContentRule
         {
             if (step.Skeleton.Animations.Count == 0)
                 yield return place.Fault("The step's skeleton has no animation.");
-            if (step.Title is { } title && !step.Skeleton.Slots.Any(slot => slot.Name == title.Slot && slot.Attachment is MeshAttachment))
+            if (step.Title is { } title
+                && !step.Skeleton.Slots.Any(slot => slot.Name == title.Slot && slot.Attachment is MeshAttachment))
                 yield return place.Fault($"The title's slot \"{title.Slot}\" holds no mesh.");
         }
     }

@@ -42,6 +42,8 @@ public sealed class DialogueHeadsUI : DialoguePanel
     {
         Line.Node.Active = true;
         await Wait.EndOfFrame(Lifetime);
+        if (!controller.IsActive)
+            return;
         Fill(Line, controller, animatePortraits: true, delayText: isFirst);
         if (isFirst)
             Line.CancelScaleAnimation();

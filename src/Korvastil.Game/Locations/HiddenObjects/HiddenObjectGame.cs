@@ -1,4 +1,5 @@
 using Korvastil.Engine.Device;
+using Korvastil.Game.Core.Tools;
 using Korvastil.Game.Locations.Zooms;
 
 namespace Korvastil.Game.Locations.HiddenObjects;
@@ -37,7 +38,7 @@ public sealed class HiddenObjectGame : Component
 
         List<HiddenObjectItem> order = [.. _items];
         if (ShuffleItems)
-            Shuffle(order);
+            order.Shuffle();
         _queue.Clear();
         foreach (var item in order)
         {
@@ -65,15 +66,6 @@ public sealed class HiddenObjectGame : Component
     }
 
     protected override void OnEnable() => StartRun();
-
-    private static void Shuffle(List<HiddenObjectItem> items)
-    {
-        for (var n = items.Count; n > 1; n--)
-        {
-            var k = Rng.Game.Range(0, n);
-            (items[n - 1], items[k]) = (items[k], items[n - 1]);
-        }
-    }
 
     private HiddenObjectRoleStyle? GetStyle(HiddenObjectRole role)
     {

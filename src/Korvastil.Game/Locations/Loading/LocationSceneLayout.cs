@@ -33,6 +33,9 @@ public static class LocationSceneLayout
         var zones = new Node("Zones");
         foreach (var zone in data.Zones)
             zones.Add(objects.Register(TouchZoneLayout.Create(zone.Name, zone.Position, zone.OnTouchTrigger)));
+
+        // Zooms switch the inner node and panels the outer: with one switch, each would restore what the other had hidden.
+        var zoneLayer = new Node("ZoneLayer").Add(zones);
         objects.AttachPoints();
         var mendings = Mending.Of(data.Location, objects);
         world.Add([.. mendings.Select(mending => mending.Stage)]);
@@ -59,13 +62,16 @@ public static class LocationSceneLayout
                 new ZoomController { ZoomsBackground = dimming, UIToHide = new UIHider(zones) },
                 new DialogueController(),
                 new CutscenesController(),
-                new LocationTutorialController { Bindings = [.. data.Tutorials.Select(it => it.Bind(data.Location, objects.ByName))] }),
+                new LocationTutorialController
+                {
+                    Bindings = [.. data.Tutorials.Select(tutorial => tutorial.Bind(data.Location, objects.ByName))],
+                }),
             world,
-            zones,
+            zoneLayer,
             zoomBackdrop,
             zooms,
             HudLayout.Create(HUDState.Main),
-            StoryScreen(data, objects, zones),
+            StoryScreen(data, objects, zoneLayer),
             WindowLayersLayout.Create(),
         ];
     }

@@ -13,10 +13,10 @@ public sealed class QuestStatus(string? location, string? id)
     }
 
     [JsonProperty("_location")]
-    public string Location { get; private set; } = location ?? "";
+    public string Location { get; private set => field = value ?? ""; } = location ?? "";
 
     [JsonProperty("_id")]
-    public string Id { get; private set; } = id ?? "";
+    public string Id { get; private set => field = value ?? ""; } = id ?? "";
 
     [JsonProperty("_status")]
     public Status Current { get; private set; }

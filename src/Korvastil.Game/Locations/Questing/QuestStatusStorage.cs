@@ -41,9 +41,10 @@ public sealed class QuestStatusStorage : IQuestStatusStorage
 
     private static QuestStatus FindOrAdd(List<QuestStatus> statuses, string id, string location)
     {
-        if (Find(statuses, id) is { } known)
-            return known;
-        statuses.Add(new QuestStatus(location, id));
-        return statuses[^1];
+        if (Find(statuses, id) is not { } status)
+            statuses.Add(status = new QuestStatus(location, id));
+        else if (status.Location.Length == 0)
+            status.SetLocation(location);
+        return status;
     }
 }

@@ -5,9 +5,7 @@ namespace Korvastil.Game.Locations.Questing;
 // There are no statuses before the scene has started. Asking for one that was never seen adds it, as inactive.
 public sealed partial class Quests
 {
-    public bool POIForbidden => ActiveQuests.Any(quest => quest.UsePoi == Quest.UsePOI.No);
-
-    private IEnumerable<Quest> ActiveQuests => AllQuests.Where(IsActive);
+    public bool POIForbidden => IsAnyActive(quest => quest.UsePoi == Quest.UsePOI.No);
 
     public QuestStatus? GetQuestStatus(Quest? quest) => quest is null ? null : GetQuestStatus(quest.Name);
 
@@ -28,11 +26,11 @@ public sealed partial class Quests
     /// <summary>Whether every quest that leads to this one is completed.</summary>
     public bool CheckPrevious(Quest quest) => quest.Previous.All(IsCompleted);
 
-    public bool IsUIVisible() => ActiveQuests.All(quest => quest.UiShowMode != Quest.UIShowMode.None);
+    public bool IsUIVisible() => !IsAnyActive(quest => quest.UiShowMode == Quest.UIShowMode.None);
 
-    public bool IsAnyInventoryDropQuestActive() => ActiveQuests.Any(quest => quest.DropItem is not null);
+    public bool IsAnyInventoryDropQuestActive() => IsAnyActive(quest => quest.DropItem is not null);
 
-    public string GetActiveQuestId() => ActiveQuests.FirstOrDefault()?.Name ?? "";
+    public string GetActiveQuestId() => AllQuests.FirstOrDefault(IsActive)?.Name ?? "";
 
     public Quest.SwipeAllowed IsSwipeAllowed()
     {
@@ -44,7 +42,7 @@ public sealed partial class Quests
             ? Quest.SwipeAllowed.NoWithoutLimits
             : Quest.SwipeAllowed.No;
 
-        bool AnyActiveQuestSays(Quest.SwipeAllowed rule) => ActiveQuests.Any(quest => quest.IsSwipeAllowed == rule);
+        bool AnyActiveQuestSays(Quest.SwipeAllowed rule) => IsAnyActive(quest => quest.IsSwipeAllowed == rule);
     }
 
     public string GetLocationName() => Location?.Name ?? "";
@@ -52,6 +50,18 @@ public sealed partial class Quests
     public string GetLocationMusic() => Location?.Music ?? "";
 
     public IReadOnlyList<Quest>? GetLocationQuests() => Location?.GetAllQuests();
+
+    // Whoever waits for the story to end asks this in every frame, so it allocates nothing.
+    private bool IsAnyActive(Func<Quest, bool> matches)
+    {
+        var quests = AllQuests;
+        for (var i = 0; i < quests.Count; i++)
+        {
+            if (IsActive(quests[i]) && matches(quests[i]))
+                return true;
+        }
+        return false;
+    }
 
     private bool IsActive(Quest quest) => GetQuestStatus(quest)?.Current == Status.Active;
 

@@ -24,6 +24,7 @@ public sealed partial class Quests : Component
     private StarterBonusService? _starterBonusService;
     private JournalService? _journalService;
     private ActiveQuestPriceTracker? _activeQuestPriceTracker;
+    private bool _isLocationCompleted;
 
     public event Action? OnNeedSave;
 
@@ -270,6 +271,11 @@ public sealed partial class Quests : Component
     {
         if (!AllQuests.All(IsCompleted))
             return false;
+
+        // A nested trigger pass gets here before the outer one does, and a second move would skip a location.
+        if (_isLocationCompleted)
+            return true;
+        _isLocationCompleted = true;
         OnLocationCompleted?.Invoke(location);
         User.Get<LocationProgressService>()?.TryGoToNextLocation();
         return true;

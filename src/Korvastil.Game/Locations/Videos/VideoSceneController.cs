@@ -3,7 +3,7 @@ using Korvastil.Game.Locations.Videos.Sequences;
 
 namespace Korvastil.Game.Locations.Videos;
 
-/// <summary>Plays the requested video, or else the intro; when it ends or is skipped, records that and leaves the scene.</summary>
+/// <summary>Plays the requested video, or else the intro; when it ends or is skipped, records that and leaves.</summary>
 public sealed class VideoSceneController : Component
 {
     private const string SEQUENCE_NOT_FOUND_ERROR = "VideoCatalog has no sequence for id: ";

@@ -68,7 +68,8 @@ internal sealed class MeshSurface
     private void Follow(Skeleton skeleton)
     {
         _mesh.ComputeVertices(skeleton, _worldVertices);
-        Corners = new Quadrilateral(
-            Evaluate(_cornerBindings[0]), Evaluate(_cornerBindings[1]), Evaluate(_cornerBindings[2]), Evaluate(_cornerBindings[3]));
+        Corners = new Quadrilateral(Corner(0), Corner(1), Corner(2), Corner(3));
+
+        Vector2 Corner(int index) => Evaluate(_cornerBindings[index]);
     }
 }

@@ -114,8 +114,9 @@ public sealed class SpineMeshTextFollower : Component
             glyphs[i] = bent.Transform(skeletonToText);
         }
 
-        Vector2 Place(int vertex) =>
-            Mapping == PlaneMapping.MeshTriangles ? surface.Evaluate(_bindings[vertex]) : _perspective.Map(_planeCoordinates[vertex]);
+        Vector2 Place(int vertex) => Mapping == PlaneMapping.MeshTriangles
+            ? surface.Evaluate(_bindings[vertex])
+            : _perspective.Map(_planeCoordinates[vertex]);
     }
 
     private MeshSurface? TryInitialize()

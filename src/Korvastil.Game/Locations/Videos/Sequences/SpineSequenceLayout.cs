@@ -16,7 +16,8 @@ public static class SpineSequenceLayout
     public static SpineSequence Create(SpineSequenceData data)
     {
         SpineStep[] steps = [.. data.Steps.Select(Step)];
-        return new Node(data.Name).Stretched().Add([.. steps.Select(step => step.Node)]).Attach(new SpineSequence { Steps = steps });
+        return new Node(data.Name).Stretched().Add([.. steps.Select(step => step.Node)])
+            .Attach(new SpineSequence { Steps = steps });
     }
 
     private static SpineStep Step(SpineStepData data)
@@ -51,7 +52,8 @@ public static class SpineSequenceLayout
 
     private static SubtitlesPrimitive Subtitles(SubtitlesData data)
     {
-        Label[] lines = [.. data.Lines.Select(term => (data.Bubble is null ? Kit.Outlined(64) : Kit.Heading(60)).Localized(term))];
+        Label[] lines =
+            [.. data.Lines.Select(term => (data.Bubble is null ? Kit.Outlined(64) : Kit.Heading(60)).Localized(term))];
         var frame = data.Bubble is { } bubble ? Speech(bubble, lines) : Caption(lines);
         return frame.Attach(new SubtitlesPrimitive
         {
@@ -68,7 +70,8 @@ public static class SpineSequenceLayout
     private static Node Caption(Label[] lines)
     {
         var plate = Kit.Plate("kit/rounded").Tinted(Palette.Shadow.WithAlpha(0.6f));
-        return new Node("Frame").Sized(1780, lines.Length * LineHeight + 48).Pinned(Anchor.Bottom, 0, 40).Add(Words(plate, lines));
+        return new Node("Frame").Sized(1780, lines.Length * LineHeight + 48).Pinned(Anchor.Bottom, 0, 40)
+            .Add(Words(plate, lines));
     }
 
     private static Node Speech(SpeechBubbleData bubble, Label[] lines)
