@@ -1,5 +1,6 @@
 using Korvastil.Game.Locations.Dialogues;
 using Korvastil.Game.Locations.Points;
+using Korvastil.Game.Progression.Journal;
 
 namespace Korvastil.Game.Tests.Journeys;
 
@@ -64,6 +65,32 @@ public sealed partial class LocationJourneys
         game.RunFor(0.6);
         game.Screenshot($"market/{quest}");
         Assert.True(game.Find<DialoguePortraitsUI>().ScrollRect.Node.ContainsScreenPoint(line.ImageImage.Node.ScreenRect.Min));
+    }
+
+    [Fact]
+    public void A_tap_on_the_log_itself_goes_on()
+    {
+        using var game = StartAt("market_sweep_talk");
+        game.Click(game.WaitForLine().Text.Node.ScreenRect.Center);
+        Assert.Equal("MarketSquare/market_sweep_talk/2", game.WaitForLine().GetText());
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_markets_chapter_can_be_read(string language, int width, int height)
+    {
+        using var game = StartAt("market_page", setup: On(language, width, height).AtQuest("yard_leave"));
+        game.OpenJournal();
+        game.RunFor(1);
+        game.Screenshot($"market/journal-{language}");
+        foreach (var card in Scene.FindAll<JournalSectionCardView>().Take(3))
+        {
+            game.Click(card.PlayButton);
+            game.WaitUntil(() => card.Back.Active);
+            game.RunFor(0.5);
+            Assert.All(card.Back.GetAllInChildren<Label>(), label => Assert.True(label.Fits, label.Text));
+        }
+        Assert.True(game.Shows(Texts.Of("Journal/market-square/believed/Story")));
     }
 
     [Fact]
