@@ -266,6 +266,9 @@ public sealed partial class LocationJourneys
     [InlineData("market_search")]
     [InlineData("market_page")]
     [InlineData("market_evening")]
+    [InlineData("tower_search")]
+    [InlineData("tower_page")]
+    [InlineData("tower_ending")]
     public void Quitting_inside_a_dialogue_a_zoom_or_a_cutscene_leaves_the_quest_to_be_finished(string name)
     {
         using var game = StartAt(name);
