@@ -46,6 +46,7 @@ public sealed class AnalyticsPersistent
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             Log.Warning($"[Analytics] Failed to parse \"{SaveTag}\", starting from scratch: {failure.Message}");
+            saves?.Discard(SaveTag);
             return new();
         }
     }

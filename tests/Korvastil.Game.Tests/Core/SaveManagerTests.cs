@@ -43,10 +43,18 @@ public sealed class SaveManagerTests
     [InlineData("user", """{"Xp":"lots"}""")]
     [InlineData("MetaQuests", "\"{not json\"")]
     [InlineData("Location", "[1]")]
+    [InlineData("offers_endless_energy", "[1]")]
+    [InlineData("offers_com", "7")]
+    [InlineData("board_Main_main", "[1]")]
     public void A_damaged_record_costs_only_itself_and_the_save_is_kept(string key, string json)
     {
         using var game = new GameDriver(Saves.FreePlay);
-        game.EditSave(save => save[key] = JToken.Parse(json));
+        game.EditSave(save =>
+        {
+            save["offers_purchased"] = new JArray("paid");
+            save["inventory"] = new JObject { ["InventorySize"] = 11 };
+            save[key] = JToken.Parse(json);
+        });
         var damaged = game.Files.ReadText("data");
         game.Log.Expect("[Save]");
 
@@ -57,6 +65,36 @@ public sealed class SaveManagerTests
         Assert.True(User.Require<StateMachineScene>().IsInState<MergeState>());
         Assert.Equal([damaged], game.DamagedCopies());
         Assert.Single(game.Log.Errors);
+        var stored = game.StoredSave();
+        Assert.Equal("paid", (string?)stored.SelectToken("offers_purchased[0]"));
+        Assert.Equal(11, (int?)stored.SelectToken("inventory.InventorySize"));
+    }
+
+    [Fact]
+    public void Damaged_analytics_counters_start_again_and_the_save_is_kept()
+    {
+        using var game = new GameDriver(Saves.FreePlay);
+        game.EditSave(save => save["AnalyticsPersistent"] = "{not json");
+        var damaged = game.Files.ReadText("data");
+
+        game.Boot();
+
+        Assert.Equal([damaged], game.DamagedCopies());
+    }
+
+    [Fact]
+    public void A_member_that_is_stored_as_null_keeps_its_default()
+    {
+        using var game = new GameDriver(Saves.FreePlay);
+        game.EditSave(save =>
+        {
+            save["user"] = JToken.Parse("""{"Xp":3,"UserIconsIds":null}""");
+            save["EventCenter"] = """{"_events":null}""";
+        });
+
+        game.Boot();
+
+        Assert.Equal((3, false), (Player.Xp, Player.IsIconOwned("copper")));
     }
 
     [Fact]

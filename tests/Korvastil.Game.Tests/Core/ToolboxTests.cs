@@ -18,7 +18,7 @@ public sealed class ToolboxTests
     public void Numbers_are_read_leniently()
     {
         Assert.Equal((12u, -12, 0), (MathHelper.StringToUint("12ab3"), MathHelper.StringToInt(" -12ab"), MathHelper.StringToInt("+5")));
-        Assert.Equal((1.5f, 0f), (MathHelper.StringToFloat("1,5"), MathHelper.StringToFloat("1e3")));
+        Assert.Equal([1.5f, -2, 0, 0, 0], new[] { "1,5", "-2", "1e3", "+5", "NaN" }.Select(MathHelper.StringToFloat));
         Assert.Equal([1, 234, 567], MathHelper.SplitAndConvertToIntegers("1234567", 3));
         Assert.Equal("two_words", StringUtils.ToSnakeCase(" Two  Words "));
     }

@@ -84,6 +84,25 @@ public sealed class WindowJourneys
         game.WaitForNoWindow();
     }
 
+    [Fact]
+    public void A_window_that_fails_to_open_leaves_nothing_behind()
+    {
+        using var game = NoteWindow.StartGame();
+        var wrongIntent = new ShowWindowRequest(new DefaultWindowIntent(WindowType.BubblePurchaseConfirm));
+        var unknownAnimation = new ShowWindowRequest(new DefaultWindowIntent(WindowType.StickersAlbumWindow))
+        {
+            AnimationOverride = WindowAnimationType.Instant,
+        };
+
+        Assert.Throws<InvalidCastException>(() => game.Await(Windows.Show(wrongIntent)));
+        var failure = Assert.Throws<InvalidOperationException>(() => game.Await(Windows.Show(unknownAnimation)));
+        game.Step();
+
+        Assert.Equal("Animation not registered: Instant", failure.Message);
+        Assert.Empty(Scene.FindAll<BaseWindow>(includeInactive: true));
+        Assert.False(Windows.IsAnyOpen);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2160, 900)]

@@ -17,9 +17,12 @@ public static class SaveJson
         ObjectCreationHandling = ObjectCreationHandling.Replace,
     };
 
+    // A stored null leaves the member at its default, as it does in the key-value back-end, which stores no nulls.
+    private static readonly JsonSerializerSettings ReadSettings = new(Settings) { NullValueHandling = NullValueHandling.Ignore };
+
     public static string Serialize(object? value) => JsonConvert.SerializeObject(value, Settings);
 
-    public static T? Deserialize<T>(string text) => JsonConvert.DeserializeObject<T>(text, Settings);
+    public static T? Deserialize<T>(string text) => JsonConvert.DeserializeObject<T>(text, ReadSettings);
 
     /// <summary>Overwrites only the members that the text has.</summary>
     public static void Populate(string text, object target) => JsonConvert.PopulateObject(text, target, Settings);
@@ -27,7 +30,7 @@ public static class SaveJson
     public static JToken ToToken(object? value) =>
         value is null ? JValue.CreateNull() : JToken.FromObject(value, JsonSerializer.Create(Settings));
 
-    public static T? FromToken<T>(JToken token) => token.ToObject<T>(JsonSerializer.Create(Settings));
+    public static T? FromToken<T>(JToken token) => token.ToObject<T>(JsonSerializer.Create(ReadSettings));
 
     /// <summary>Parses one whole JSON value. Texts stay texts, also those that look like dates.</summary>
     public static JToken Parse(string text)

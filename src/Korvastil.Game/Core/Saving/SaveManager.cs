@@ -1,5 +1,6 @@
 using Korvastil.Game.Analytics;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Core.Saving;
 
@@ -16,6 +17,7 @@ public sealed class SaveManager : Component
     private bool _isOpen;
     private bool _isSaving;
     private bool _writesBlocked;
+    private bool _sparesStoredRecords;
     private string? _lastReadKey;
 
     /// <summary>True once every participant has loaded its record.</summary>
@@ -48,15 +50,28 @@ public sealed class SaveManager : Component
     }
 
     /// <summary>As <see cref="GetValue{T}"/> for a record outside any participant's load: a damaged one reads as absent.</summary>
-    public T? GetValueOrAbsent<T>(string key) => ReadOrDiscard(key, () => GetValue<T>(key));
+    public T? GetValueOrAbsent<T>(string key) => ReadOrDiscard(key, () => Document.GetValue<T>(key));
 
-    public void SetValue<T>(string key, T value) => Document.SetValue(key, value);
+    public void SetValue<T>(string key, T value)
+    {
+        DiscardDamagedParents(key);
+        if (!_sparesStoredRecords || !Document.HasPath(key))
+            Document.SetValue(key, value);
+    }
 
     /// <summary>Reads a record that is stored as JSON inside a text. A damaged one reads as absent.</summary>
     public T? GetSerializableValue<T>(string key) where T : class =>
-        ReadOrDiscard(key, () => GetValue<string>(key) is { Length: > 0 } text ? SaveJson.Deserialize<T>(text) : null);
+        ReadOrDiscard(key, () => Document.GetValue<string>(key) is { Length: > 0 } text ? SaveJson.Deserialize<T>(text) : null);
 
     public void SetSerializableValue<T>(string key, T value) => SetValue(key, SaveJson.Serialize(value));
+
+    /// <summary>Gives up a record that can't be read, after keeping a copy of the stored save.</summary>
+    public void Discard(string? key)
+    {
+        _storage?.KeepCopy();
+        if (key is not null)
+            Document.Remove(key);
+    }
 
     public bool IsFirstStart() => !GetValueOrAbsent<bool>(FIRST_START_KEY) && !Document.HasPath(UserSave.SaveTag);
 
@@ -178,19 +193,37 @@ public sealed class SaveManager : Component
         Load();
     }
 
-    // The record a participant was reading when it failed is the one given up; each further try must find another.
+    // The record that a participant was reading when it failed is given up, and its others are kept. When that doesn't help, the
+    // fault lies in one of those, and they all go.
     private void RunOrRecover(ISave participant, Action step)
     {
         var discarded = new HashSet<string?>();
-        while (!TryRun(participant, step) && discarded.Add(_lastReadKey))
+        while (!TryRun(participant, step))
         {
-            Discard(_lastReadKey);
-            step = () =>
+            if (!discarded.Add(_lastReadKey))
             {
-                WriteDefaults(participant);
-                participant.Load();
-            };
+                TryRun(participant, () => LoadDefaults(participant, spareStoredRecords: false));
+                return;
+            }
+
+            Discard(_lastReadKey);
+            step = () => LoadDefaults(participant, spareStoredRecords: true);
         }
+    }
+
+    private void LoadDefaults(ISave participant, bool spareStoredRecords)
+    {
+        _sparesStoredRecords = spareStoredRecords;
+        try
+        {
+            WriteDefaults(participant);
+        }
+        finally
+        {
+            _sparesStoredRecords = false;
+        }
+
+        participant.Load();
     }
 
     private bool TryRun(ISave participant, Action step)
@@ -208,6 +241,13 @@ public sealed class SaveManager : Component
         }
     }
 
+    // A key with dots, such as an offer's, lies inside objects. Anything else in their place would fail every save.
+    private void DiscardDamagedParents(string key)
+    {
+        for (var dot = key.IndexOf('.'); dot > 0; dot = key.IndexOf('.', dot + 1))
+            GetValueOrAbsent<JObject>(key[..dot]);
+    }
+
     private T? ReadOrDiscard<T>(string key, Func<T?> read)
     {
         try
@@ -220,13 +260,6 @@ public sealed class SaveManager : Component
             Discard(key);
             return default;
         }
-    }
-
-    private void Discard(string? key)
-    {
-        _storage?.KeepCopy();
-        if (key is not null)
-            Document.Remove(key);
     }
 
     private sealed class Statics

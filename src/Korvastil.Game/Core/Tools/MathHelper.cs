@@ -20,7 +20,8 @@ public static class MathHelper
     public static float StringToFloat(string inValue)
     {
         const NumberStyles Plain = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
-        return float.TryParse(inValue.Replace(',', '.'), Plain, CultureInfo.InvariantCulture, out var value) ? value : 0;
+        var isNumber = float.TryParse(inValue.Replace(',', '.'), Plain, CultureInfo.InvariantCulture, out var value);
+        return isNumber && float.IsFinite(value) && !inValue.StartsWith('+') ? value : 0;
     }
 
     /// <summary>Shortens thousands: 12345 becomes 12.3k.</summary>

@@ -48,10 +48,14 @@ public sealed class WindowManager : IWindowManager
 
         if (request.QueueMode != WindowQueueMode.Stack)
             await CloseTop();
-        if (Create(request.Intent) is not { } entry)
+        if (!_windowsList.Windows.TryGetValue(request.Intent.Target, out var template))
+        {
+            Log.Error($"Window {request.Intent.Target} not found.");
             return;
+        }
 
         var animation = _animations.Get(request.AnimationOverride ?? _animationConfig.DefaultAnimation);
+        var entry = Create(template, request.Intent);
         var isFirstOfLayer = CountInLayer(entry.Window.Layer) == 0;
         if (!isFirstOfLayer)
             AddStackBackdrop(entry.Node, request);
@@ -84,21 +88,26 @@ public sealed class WindowManager : IWindowManager
     private static Wait UntilNextSceneIsUp() =>
         Wait.Until(() => !User.TryGet<StateMachineScene>(out var machine) || !machine.IsTransitioning);
 
-    private Entry? Create(IWindowIntent intent)
+    private static Entry Create(Template template, IWindowIntent intent)
     {
-        if (!_windowsList.Windows.TryGetValue(intent.Target, out var template))
-        {
-            Log.Error($"Window {intent.Target} not found.");
-            return null;
-        }
-
         var node = template.CreateNode();
         var window = node.Require<IWindow>();
         if (WindowsLayerContainer.Get(window.Layer) is { } container)
             container.Node.Add(node);
         else
             Scene.Active.Add(node);
-        (window as IWindowWithIntent)?.ApplyIntent(intent);
+
+        try
+        {
+            (window as IWindowWithIntent)?.ApplyIntent(intent);
+        }
+        catch
+        {
+            // It never reaches the stack, so nothing could close it.
+            node.Destroy();
+            throw;
+        }
+
         node.Active = false;
         return new Entry(window, node);
     }
