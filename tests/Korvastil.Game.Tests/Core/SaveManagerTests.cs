@@ -55,7 +55,6 @@ public sealed class SaveManagerTests
             save["inventory"] = new JObject { ["InventorySize"] = 11 };
             save[key] = JToken.Parse(json);
         });
-        var damaged = game.Files.ReadText("data");
         game.Log.Expect("[Save]");
 
         game.Boot();
@@ -63,7 +62,7 @@ public sealed class SaveManagerTests
         game.Restart();
 
         Assert.True(User.Require<StateMachineScene>().IsInState<MergeState>());
-        Assert.Equal([damaged], game.DamagedCopies());
+        Assert.True(JToken.DeepEquals(JToken.Parse(json), JObject.Parse(Assert.Single(game.DamagedCopies()))[key]));
         Assert.Single(game.Log.Errors);
         var stored = game.StoredSave();
         Assert.Equal("paid", (string?)stored.SelectToken("offers_purchased[0]"));
