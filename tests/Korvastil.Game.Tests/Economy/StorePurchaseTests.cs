@@ -122,6 +122,24 @@ public sealed class StorePurchaseTests : EconomyTestBase
     }
 
     [Fact]
+    public void An_order_delivered_before_the_products_and_again_after_them_pays_once()
+    {
+        static TestStore EagerStore()
+        {
+            var store = TestStore.OfThisGame();
+            store.Connected += store.FetchPurchases;
+            return store;
+        }
+
+        Start(Saves.FreePlay.Holding(CurrencyType.Ruby, 0) with { Host = host => host with { CreateStore = EagerStore } });
+        OrderBook.TryAdd(new("1", Small));
+
+        Game.Restart();
+
+        Assert.Equal((80, "[]"), (Rubies, Orders));
+    }
+
+    [Fact]
     public void An_order_stays_unconfirmed_while_the_save_fails_and_then_pays_once()
     {
         Rubies = 0;

@@ -6,14 +6,8 @@ namespace Korvastil.Game.Economy.Purchases;
 // holds its goods; when both do, PaidOrders keeps it from paying twice.
 public sealed partial class IAPPurchaseHandler
 {
-    private static void OnPurchaseConfirmed(Order order)
-    {
-        Log.Info($"{LOG_TAG} OnPurchaseConfirmed for '{order.ProductId}'");
-        if (!PaidOrders.Remove(order.Id))
-            return;
-        PurchaseResultMessage.Send(order.ProductId, success: true);
-        User.Require<SaveManager>().Save();
-    }
+    // A second delivery may still be waiting its turn when the first is confirmed and leaves PaidOrders.
+    private readonly HashSet<string> _confirmedOrderIds = [];
 
     private static void OnPurchaseDeferred(Order order)
     {
@@ -29,11 +23,23 @@ public sealed partial class IAPPurchaseHandler
 
     private void OnPurchasePending(Order order) => Fulfil(order).Forget();
 
+    private void OnPurchaseConfirmed(Order order)
+    {
+        Log.Info($"{LOG_TAG} OnPurchaseConfirmed for '{order.ProductId}'");
+        if (!PaidOrders.Remove(order.Id))
+            return;
+        _confirmedOrderIds.Add(order.Id);
+        PurchaseResultMessage.Send(order.ProductId, success: true);
+        User.Require<SaveManager>().Save();
+    }
+
     private async FrameTask Fulfil(Order order)
     {
         Log.Info($"{LOG_TAG} OnPurchasePending for '{order.ProductId}' — confirming purchase");
         if (!CanPayOut())
             await Wait.Until(CanPayOut);
+        if (_confirmedOrderIds.Contains(order.Id))
+            return;
 
         if ((PaidOrders.Contains(order.Id) || ProcessPayouts(order)) && User.Require<SaveManager>().TrySave())
             Store.ConfirmPurchase(order);
