@@ -2,6 +2,7 @@ using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.Energy;
 using Korvastil.Game.Economy.TestPurchases;
 using Korvastil.Game.Hud.Counters;
+using Korvastil.Game.Merge.ElementInfo;
 using Korvastil.Game.Tests.Economy;
 
 namespace Korvastil.Game.Tests.Journeys;
@@ -91,6 +92,17 @@ public sealed class EconomyJourneys : EconomyTestBase
         Game.Click(tab.RefreshButton);
         Assert.Equal(("20", 190 - item.PriceAmount), (tab.RefreshCostText.Text, Rubies));
         Assert.All(Game.BankCards(), card => Assert.Equal("Left: 5", card.ItemAmount.Text));
+    }
+
+    [Fact]
+    public void A_daily_item_tells_of_its_chain_in_place_of_the_bank()
+    {
+        Game.OpenBank(BankTabType.DailyItems);
+
+        Game.Click(Game.Find<BankCurrencyItemView>().InfoButton);
+
+        Game.WaitForWindow<ElementInfoWindow>();
+        Assert.Equal("auto", (string?)Game.SentEvents().Single(sent => sent.Name == "window_close").Parameters["reason"]);
     }
 
     [Fact]
