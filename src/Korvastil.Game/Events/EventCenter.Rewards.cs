@@ -3,8 +3,6 @@ namespace Korvastil.Game.Events;
 // Progress changes only while an event is active; claims and variants are accepted at any status.
 public sealed partial class EventCenter
 {
-    public const string RewardSource = "event_center";
-
     private const string StageReachedText = "Rewards Ready!";
 
     public void AddProgress(string eventName, int track, int amount)
@@ -69,7 +67,7 @@ public sealed partial class EventCenter
     public void ClaimReward(string eventName, int track, int threshold)
     {
         RecordClaims(eventName, track, [threshold]);
-        EventsConfig?.Get(eventName)?.GetReward(track, threshold)?.CachedReward?.ApplyReward(RewardSource);
+        EventsConfig?.Get(eventName)?.GetReward(track, threshold)?.CachedReward?.ApplyReward(ResourceConstants.EVENT_CENTER);
         TellOfClaim(eventName);
     }
 

@@ -51,7 +51,7 @@ public sealed class Overlay : Component
 
     private void OpenPack()
     {
-        User.Get<EconomicManager>()?.Add(CurrencyType.StickersCommonPack, 1, "unknown");
+        User.Get<EconomicManager>()?.Add(CurrencyType.StickersCommonPack, 1, ResourceConstants.UNKNOWN);
         _stickers?.TryOpenPack(CurrencyType.StickersCommonPack);
     }
 

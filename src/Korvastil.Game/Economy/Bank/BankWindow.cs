@@ -47,7 +47,7 @@ public sealed class BankWindow : BaseWindow, IView, IWindowWithIntent
 
     protected override void OnDestroy()
     {
-        ReportClose(BankModel.AutoReason);
+        ReportClose(AnalyticsEventWindowClose.REASON_AUTO);
         _presenter?.Dispose();
     }
 
@@ -56,7 +56,7 @@ public sealed class BankWindow : BaseWindow, IView, IWindowWithIntent
         if (!_canClose)
             return;
         _canClose = false;
-        ReportClose(BankModel.ManualReason);
+        ReportClose(AnalyticsEventWindowClose.REASON_MANUAL);
         CloseWindow();
     }
 

@@ -48,7 +48,7 @@ public static class EnergyLayouts
         return Kit.Window("Energy/Endless/Title", 1760, 1100, out var close,
                 Pitch("Energy/Endless/Pitch", 1500),
                 steps,
-                BalanceView.RubyPill().Pinned(Anchor.Bottom, 0, -4))
+                BalanceView.RubyPill().Pinned(Anchor.BottomRight, 0, -4))
             .With(new EndlessEnergyWindow { CloseButton = close, StepsContainer = steps });
     }
 

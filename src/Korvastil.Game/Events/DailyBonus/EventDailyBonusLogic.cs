@@ -20,7 +20,7 @@ public sealed class EventDailyBonusLogic : EventCustomLogic
         List<RewardModel> rewards = [.. stages.SelectMany(stage => RewardsOf(stage, track))];
         List<int> thresholds = [.. stages.Select(stage => stage.Progress)];
         granted.AddRange(rewards);
-        rewards.ApplyAll(EventCenter.RewardSource);
+        rewards.ApplyAll(ResourceConstants.EVENT_CENTER);
         eventCenter.ClaimRewards(config.Name, track, thresholds);
         return thresholds;
     }

@@ -14,8 +14,6 @@ public sealed partial class EventRetentionLogic : EventCustomLogic
     public const string SaveKey = "RetentionEvent";
     public const int NoTrack = -1;
 
-    private const string RewardSource = "reward_window";
-
     /// <summary>The complete lines that have been announced in this run.</summary>
     private readonly HashSet<int> _readyTracks = [];
     private RetentionEventData _data = new();
@@ -136,7 +134,7 @@ public sealed partial class EventRetentionLogic : EventCustomLogic
         if (GetFinalReward(config, track) is { } stage && User.TryGet<EventCenter>(out var center))
         {
             center.ClaimRewards(config.Name, track, [stage.Progress]);
-            stage.Rewards.ApplyReward(RewardSource);
+            stage.Rewards.ApplyReward(ResourceConstants.REWARD_WINDOW);
         }
 
         Save();

@@ -10,8 +10,6 @@ namespace Korvastil.Game.Events.Snacks;
 /// <summary>A snack event's page. Each showing pays what the stored progress has reached, also after the event's end.</summary>
 public sealed class EventCenterSnacksForPellin : TickingEventPage
 {
-    private const string RewardSource = "reward_window";
-
     private readonly List<EventCenterSnacksForPellinReward> _rewardSlots = [];
 
     public required Label TimerText { get; init; }
@@ -84,7 +82,7 @@ public sealed class EventCenterSnacksForPellin : TickingEventPage
         if (pending.Count == 0)
             return;
 
-        pending.ApplyReward(RewardSource);
+        pending.ApplyReward(ResourceConstants.REWARD_WINDOW);
         var model = new RewardsWindowModel { Rewards = pending, RewardPrefab = Logic.NextRewardPrefab };
         User.Require<WindowManager>().Open(model, WindowQueueMode.Stack);
         Claim(MainTrack, main);

@@ -15,7 +15,6 @@ namespace Korvastil.Game.Locations.Points;
 public sealed class POI : Component, IPointerDownHandler
 {
     private const float EffectAfterZoomDelay = 0.1f;
-    private const string RewardSource = "poi";
 
     private Quests? _quests;
     private ZoomController? _zoomController;
@@ -111,7 +110,7 @@ public sealed class POI : Component, IPointerDownHandler
         if (!IsCompleted && Reward is { } reward)
         {
             FlyToHud(reward);
-            reward.ApplyReward(RewardSource);
+            reward.ApplyReward(ResourceConstants.POI);
         }
         Status?.ChangeStatus(QuestStatus.Status.Completed);
         _quests?.Save();

@@ -6,7 +6,6 @@ namespace Korvastil.Game.Locations.Questing;
 public sealed class Quest : GraphNode
 {
     /// <summary>The source under which a quest's rewards and price are booked.</summary>
-    public const string ResourceSource = "quest";
 
     public enum SwipeAllowed
     {
@@ -97,5 +96,5 @@ public sealed class Quest : GraphNode
 
     public bool Completed(string trigger) => CompletionTrigger == trigger;
 
-    public void GiveReward() => Rewards?.ApplyReward(ResourceSource);
+    public void GiveReward() => Rewards?.ApplyReward(ResourceConstants.QUEST);
 }

@@ -118,7 +118,7 @@ public sealed class TouchZonesController : Component
         }
 
         if (!quest.IsFree && User.TryGet<EconomicManager>(out var economy))
-            economy.Add(quest.ActionPriceCurrency, -quest.ActionPriceCount, Quest.ResourceSource);
+            economy.Add(quest.ActionPriceCurrency, -quest.ActionPriceCount, ResourceConstants.QUEST);
         if (quest.ZoomToOpen.Length > 0 && User.TryGet<ZoomController>(out var zooms))
             zooms.OpenZoom(quest.ZoomToOpen);
         else

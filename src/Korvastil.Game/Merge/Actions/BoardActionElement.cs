@@ -8,10 +8,6 @@ namespace Korvastil.Game.Merge.Actions;
 /// <summary>Sells, removes and brings back items, and bursts and buys bubbles.</summary>
 public sealed class BoardActionElement : BoardActionBase
 {
-    private const string SellSource = "sell";
-    private const string UndoSellSource = "undo_sell";
-    private const string BuyBubbleSource = "buy_bubble";
-
     private readonly Resources _resources = User.Resources;
 
     public BoardActionElement()
@@ -128,7 +124,7 @@ public sealed class BoardActionElement : BoardActionBase
         var pay = element.MergeElementConfig.CommonSettings.SellCostSettings;
         Board.FlyToHud(pay.CurrencyType, point);
         BoardRequests.Remove(point);
-        _resources.Add(pay.CurrencyType, pay.Amount, SellSource);
+        _resources.Add(pay.CurrencyType, pay.Amount, ResourceConstants.SELL);
     }
 
     private void UndoSell(BoardElement element)
@@ -138,7 +134,7 @@ public sealed class BoardActionElement : BoardActionBase
             return;
         if ((MergeService.IsFreeCell(element.LogicPosition) ? element.LogicPosition : MergeService.GetFreeCell()) is not { } cell)
             return;
-        _resources.Spent(pay.CurrencyType, pay.Amount, UndoSellSource);
+        _resources.Spent(pay.CurrencyType, pay.Amount, ResourceConstants.UNDO_SELL);
         PutBack(element, cell);
     }
 
@@ -149,7 +145,7 @@ public sealed class BoardActionElement : BoardActionBase
         if (!bubble.IsBubble || price.Amount <= 0 || !_resources.IsEnough(price.CurrencyType, price.Amount))
             return;
 
-        _resources.Spent(price.CurrencyType, price.Amount, BuyBubbleSource);
+        _resources.Spent(price.CurrencyType, price.Amount, ResourceConstants.BUY_BUBBLE);
         Analytics.Send(new AnalyticsEventBuyBubble(bubble.ID, AgeOf(bubble), price.Amount, OrderLevelOf(bubble), Rubies));
         BoardRequests.Remove(point);
         var bought = BoardElementsFactory.CreateBoardElement(item, point);

@@ -13,8 +13,6 @@ namespace Korvastil.Game.Merge.Actions;
 public sealed class BoardActionGeneration : BoardActionBase
 {
     private const string SkipTimerTypeEmerald = "emerald";
-    private const string GenerationSource = "generation";
-    private const string SkipSource = "unknown";
 
     private readonly Resources _resources = User.Resources;
     private readonly EnergyManager _energyManager = User.Require<EnergyManager>();
@@ -101,7 +99,7 @@ public sealed class BoardActionGeneration : BoardActionBase
         else
             BoardRequests.Remove(generator.LogicPosition);
 
-        _resources.Spent(CurrencyType.Energy, cost, GenerationSource);
+        _resources.Spent(CurrencyType.Energy, cost, ResourceConstants.GENERATION);
         SendCreateElement(element, generator.LogicPosition, freeCell);
         SendHaptic(HapticConfig.CreateElement);
         Analytics.Send(new AnalyticsEventGeneration(
@@ -165,7 +163,7 @@ public sealed class BoardActionGeneration : BoardActionBase
     {
         if (!EnsureFunds(fullPrice.CurrencyType, amount))
             return false;
-        _resources.Spent(fullPrice.CurrencyType, amount, SkipSource);
+        _resources.Spent(fullPrice.CurrencyType, amount, ResourceConstants.UNKNOWN);
         return true;
     }
 

@@ -6,8 +6,6 @@ namespace Korvastil.Game.Merge.ItemViews;
 /// <summary>The badge on a covered item. It pays its reward when the item is uncovered.</summary>
 public sealed class LockedElementExtraItem : Component
 {
-    private const string RewardSource = "locked_element";
-
     private readonly Subscriptions _subscriptions = new();
     private RewardModel? _item;
 
@@ -36,7 +34,7 @@ public sealed class LockedElementExtraItem : Component
         if (message.Element != Owner)
             return;
         _subscriptions.Dispose();
-        _item?.ApplyReward(RewardSource);
+        _item?.ApplyReward(ResourceConstants.LOCKED_ELEMENT);
         message.Element.ExtraItemGiven = true;
         Node.Destroy();
     }

@@ -3,8 +3,6 @@ namespace Korvastil.Game.Merge.SpecialItems;
 /// <summary>Coins, rubies or energy, collected by a tap.</summary>
 public sealed class CurrencyStrategy(ConsumableType consumableType, CurrencyType currencyType) : SpecialItemStrategyBase
 {
-    private const string Source = "consumable";
-
     public override ConsumableType Type => consumableType;
 
     public static void ApplyOperation(ref int value, ConsumableOperationType operation, int operand) => value = operation switch
@@ -20,7 +18,7 @@ public sealed class CurrencyStrategy(ConsumableType consumableType, CurrencyType
     {
         var balance = User.Resources.Get(currencyType);
         ApplyOperation(ref balance, settings.Operation, settings.Value);
-        User.Resources.Set(currencyType, balance, Source);
+        User.Resources.Set(currencyType, balance, ResourceConstants.CONSUMABLE);
         Board.FlyToHud(currencyType, point);
         BoardRequests.Remove(point);
         return true;

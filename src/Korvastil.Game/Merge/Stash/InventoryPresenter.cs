@@ -9,7 +9,6 @@ public sealed class InventoryPresenter : Presenter<InventoryWindow, InventoryMod
 {
     private const string UnstashResultSuccess = "success";
     private const string UnstashResultNoRoom = "no_room";
-    private const string SlotSource = "unknown";
 
     private readonly MergeService _mergeService = User.Require<MergeService>();
     private readonly InventoryFactory _factory = new(Config);
@@ -106,7 +105,7 @@ public sealed class InventoryPresenter : Presenter<InventoryWindow, InventoryMod
         if (!User.Require<BankService>().EnsureFundsOrOpenBank(currency, amount, BankTabType.StoreItems, WindowQueueMode.Stack))
             return;
 
-        User.Resources.Spent(currency, amount, SlotSource);
+        User.Resources.Spent(currency, amount, ResourceConstants.UNKNOWN);
         Model.IncreaseInventorySize();
         AddEmptyCellBeforeUnpaid();
         if (Model.InventorySize >= Config.MaxCapacity)

@@ -10,8 +10,6 @@ namespace Korvastil.Game.Orders.Cards;
 /// <summary>One card: shows its order, serves it and pays for it.</summary>
 public sealed class OrderCardPresenter(StashQuestion stashQuestion) : OrderPresenterBase<OrderCardView, OrderCardModel>
 {
-    private const string RewardSource = "order";
-
     private readonly RaveReviewService _raveReviewService = User.Require<RaveReviewService>();
     private readonly List<ItemSlot> _itemSlots = [];
     private readonly Dictionary<ExtraDropRewardEntry, OrderRewardSlotView> _extraDropSlots = [];
@@ -90,7 +88,7 @@ public sealed class OrderCardPresenter(StashQuestion stashQuestion) : OrderPrese
                 Reward = reward,
             });
         }
-        reward.ApplyReward(RewardSource);
+        reward.ApplyReward(ResourceConstants.ORDER);
     }
 
     private void BuildItemSlots()
@@ -176,7 +174,7 @@ public sealed class OrderCardPresenter(StashQuestion stashQuestion) : OrderPrese
         {
             if (!_extraDropSlots.TryGetValue(entry, out var slot))
                 continue;
-            entry.Reward.ApplyReward(RewardSource);
+            entry.Reward.ApplyReward(ResourceConstants.ORDER);
             sources.Add(new RewardFlySource
             {
                 RewardIndex = rewards.Count,

@@ -57,7 +57,7 @@ public sealed class RaveReviewRewardsController : InitializableMonoBehaviour
         Bus.Send(
             CustomEventType.ResourceFlyToHud,
             new ResourceFlyMessage { Reward = reward, SourceWorldPosition = bellScreenPosition });
-        reward.ApplyReward(RaveReviewService.ORDER_DROP_NAME);
+        reward.ApplyReward(ResourceConstants.RAVE_REVIEW);
     }
 
     private async FrameTask DeliverAsync()

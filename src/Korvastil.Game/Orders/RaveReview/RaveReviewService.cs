@@ -167,7 +167,7 @@ public sealed class RaveReviewService() : SavedRecord<RaveReviewSaveData>(SAVE_T
     {
         Data.IsClaimable = false;
         _waitingOrders.Clear();
-        User.Resources.Set(BELL, 0, ORDER_DROP_NAME);
+        User.Resources.Set(BELL, 0, ResourceConstants.RAVE_REVIEW);
         if (IsSuper)
         {
             Data.SuperExpiryUnix = TimeService.UtcNowUnixSeconds + Config.SuperDurationSeconds;

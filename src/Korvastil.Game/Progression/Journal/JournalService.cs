@@ -9,8 +9,6 @@ public sealed class JournalService() : SavedRecord<JournalSaveData>(SAVE_KEY)
 {
     public const string SAVE_KEY = "journal";
 
-    private const string RewardSource = "journal";
-
     private JournalConfig _config = new();
     private ILookup<QuestRef, JournalMilestone>? _milestonesByQuest;
 
@@ -50,7 +48,7 @@ public sealed class JournalService() : SavedRecord<JournalSaveData>(SAVE_KEY)
         if (!chapter.CanClaimGift || Data.ClaimedGifts.Contains(chapter.Config.Id))
             return;
         var gift = chapter.Config.Gift;
-        gift.ApplyReward(RewardSource);
+        gift.ApplyReward(ResourceConstants.JOURNAL);
         Data.ClaimedGifts.Add(chapter.Config.Id);
         Bus.Send(CustomEventType.JournalChanged);
 
@@ -76,6 +74,6 @@ public sealed class JournalService() : SavedRecord<JournalSaveData>(SAVE_KEY)
         Bus.Send(
             CustomEventType.ResourceFlyToHud,
             new ResourceFlyMessage { Reward = reward, Currency = currency, SourceWorldPosition = Screen.Center });
-        reward.ApplyReward(RewardSource);
+        reward.ApplyReward(ResourceConstants.JOURNAL);
     }
 }

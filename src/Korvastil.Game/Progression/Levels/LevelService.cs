@@ -5,8 +5,6 @@ namespace Korvastil.Game.Progression.Levels;
 /// <summary>Turns completed quests into experience and levels. The level is never stored: it follows from the total.</summary>
 public sealed class LevelService : IInitializable, IDisposable
 {
-    private const string RewardSource = "level_up";
-
     private readonly List<LevelUpModel> _pendingLevelUps = [];
     private LevelsConfig _config = new();
     private UserSave? _userSave;
@@ -54,7 +52,8 @@ public sealed class LevelService : IInitializable, IDisposable
         var oldLevel = CurrentLevel;
         _userSave?.Xp += _config.DefaultQuestXp;
         var newLevel = CurrentLevel;
-        AnalyticsService.TrySend(new AnalyticsEventResourceGet("xp", _config.DefaultQuestXp, "quest", CurrentXp));
+        AnalyticsService.TrySend(
+            new AnalyticsEventResourceGet(ResourceConstants.XP, _config.DefaultQuestXp, ResourceConstants.QUEST, CurrentXp));
         for (var level = oldLevel + 1; level <= newLevel; level++)
             GrantLevel(level);
         Bus.Send(
@@ -108,7 +107,7 @@ public sealed class LevelService : IInitializable, IDisposable
     private void GrantLevel(int level)
     {
         var rewards = GetRewardsForLevel(level);
-        rewards?.ApplyReward(RewardSource);
+        rewards?.ApplyReward(ResourceConstants.LEVEL_UP);
         _pendingLevelUps.Add(new LevelUpModel { Level = level, Rewards = rewards ?? new RewardsModel() });
     }
 

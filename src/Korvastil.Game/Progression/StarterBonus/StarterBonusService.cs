@@ -9,8 +9,6 @@ public sealed class StarterBonusService() : SavedRecord<StarterBonusSaveData>(SA
 {
     public const string SAVE_KEY = "starterBonus";
 
-    private const string RewardSource = "starter_bonus";
-
     private readonly Subscriptions _subscriptions = new();
     private StarterBonusConfig _config = new();
     private bool _showDue;
@@ -71,7 +69,7 @@ public sealed class StarterBonusService() : SavedRecord<StarterBonusSaveData>(SA
         if (!HasPendingBonus)
             return;
         var step = NextStep;
-        step.Rewards.ApplyReward(RewardSource);
+        step.Rewards.ApplyReward(ResourceConstants.STARTER_BONUS);
         Data.Claimed++;
         Bus.Send(CustomEventType.StarterBonusChanged);
 

@@ -7,7 +7,6 @@ public sealed class RoomInventoryService() : SavedRecord<RoomInventorySaveData>(
 {
     public const string SAVE_KEY = "roomInventory";
 
-    private const string UnknownSource = "unknown";
     private const string LOG_UNKNOWN_ITEM = "[RoomInventory] Невідомий предмет кімнати: ";
 
     private EventManager? _eventManager;
@@ -164,8 +163,8 @@ public sealed class RoomInventoryService() : SavedRecord<RoomInventorySaveData>(
     }
 
     private void OnGrantRequested(RoomItemRequestMessage request) =>
-        Grant(request.ItemId, request.Amount, request.Source ?? UnknownSource);
+        Grant(request.ItemId, request.Amount, request.Source ?? ResourceConstants.UNKNOWN);
 
     private void OnRevokeRequested(RoomItemRequestMessage request) =>
-        Revoke(request.ItemId, request.Amount, request.Source ?? UnknownSource);
+        Revoke(request.ItemId, request.Amount, request.Source ?? ResourceConstants.UNKNOWN);
 }
