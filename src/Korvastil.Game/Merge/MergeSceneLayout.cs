@@ -23,7 +23,8 @@ public static class MergeSceneLayout
         var strip = OrderCardLayouts.Strip(out var orderCards);
         var raveRewards = new RaveReviewRewardsController();
         var lessons = Assets.Load<MergeTutorialsConfig>(MergeTutorialsConfig.Path);
-        var tutorials = new MergeTutorialController { Bindings = lessons.Bindings, TriggeredBindings = lessons.TriggeredBindings };
+        var tutorials =
+            new MergeTutorialController { Bindings = lessons.Bindings, TriggeredBindings = lessons.TriggeredBindings };
 
         // The board has a canvas to itself: a drop on anything outside that canvas is not a drop on a cell.
         var board = Kit.Screen("Board", SortingOrders.Board);

@@ -46,8 +46,8 @@ public sealed partial class TutorialJourneys
     [Fact]
     public void An_order_without_drops_still_leads_to_the_video()
     {
-        var content = ContentFiles.Shipped
-            .Patch("data/Orders/PredefinedOrders.json", root => root.SelectToken("Orders[0].ExtraDropRewards")!.Replace(new JArray()));
+        var content = ContentFiles.Shipped.Patch(
+            "data/Orders/PredefinedOrders.json", root => root.SelectToken("Orders[0].ExtraDropRewards")!.Replace(new JArray()));
         using var game = GameDriver.Start(PastTheIntro with { Content = content });
 
         game.FollowLessonsUntil(() => IsDone(FirstMergeServe));

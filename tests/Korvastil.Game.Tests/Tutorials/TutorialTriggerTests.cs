@@ -39,7 +39,7 @@ public sealed class TutorialTriggerTests : IDisposable
     [Fact]
     public void A_sequence_takes_precedence_even_when_it_is_completed()
     {
-        var trigger = new TutorialTrigger { Tutorial = Step(1), Sequence = new TutorialSequence { Steps = [null, Step(2)] }, Delay = 0 };
+        var trigger = new TutorialTrigger { Tutorial = Step(1), Sequence = new() { Steps = [null, Step(2)] }, Delay = 0 };
         Scene.Active.Add(new Node().With(trigger));
         _game.Step();
         Assert.Equal(2, Manager.ActiveStep?.Id);

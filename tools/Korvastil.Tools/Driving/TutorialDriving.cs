@@ -52,7 +52,7 @@ public static class TutorialDriving
             }
         }
 
-        /// <summary>One move: gets past whatever is in the way, or else does what a lesson asks, or else waits a moment.</summary>
+        /// <summary>One move: gets past whatever is in the way, or does what a lesson asks, or waits a moment.</summary>
         public void MakeLessonMove()
         {
             var machine = User.Require<StateMachineScene>();

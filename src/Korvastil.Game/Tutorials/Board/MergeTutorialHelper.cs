@@ -36,14 +36,14 @@ public sealed class MergeTutorialHelper
     }
 
     public void SetMergeRestriction(
-        bool active, bool hasAllowedDrag = false, GridPoint from = default, GridPoint to = default, GridPoint[]? allowedCells = null) =>
+        bool active, bool hasAllowedDrag = false, GridPoint from = default, GridPoint to = default, GridPoint[]? cells = null) =>
         Bus.Send(CustomEventType.TutorialRestrict, new TutorialRestrictMessage
         {
             Active = active,
             HasAllowedDrag = hasAllowedDrag,
             From = from,
             To = to,
-            AllowedCells = allowedCells,
+            AllowedCells = cells,
         });
 
     /// <summary>Only this item can be used, and only by tapping.</summary>
@@ -65,7 +65,7 @@ public sealed class MergeTutorialHelper
     {
         ReleaseLock();
         LockAllExcept(cells);
-        SetMergeRestriction(active: true, allowedCells: cells);
+        SetMergeRestriction(active: true, cells: cells);
     }
 
     public void RestrictBoard()
@@ -74,9 +74,11 @@ public sealed class MergeTutorialHelper
         LockAllExcept();
     }
 
-    public void SetHintsActive(bool active) => Bus.Send(CustomEventType.ActivateHints, new ActivateHintsMessage { Active = active });
+    public void SetHintsActive(bool active) =>
+        Bus.Send(CustomEventType.ActivateHints, new ActivateHintsMessage { Active = active });
 
-    public void SetScrollLocked(bool locked) => Bus.Send(CustomEventType.TutorialLock, new TutorialLockMessage { Locked = locked });
+    public void SetScrollLocked(bool locked) =>
+        Bus.Send(CustomEventType.TutorialLock, new TutorialLockMessage { Locked = locked });
 
     /// <summary>Whether the drag would be a merge.</summary>
     public bool HoldsPair(MergeTutorialPair pair) =>
@@ -99,7 +101,8 @@ public sealed class MergeTutorialHelper
 
     public bool TryGetCellsScreenRect(IEnumerable<GridPoint> cells, out Rect rect)
     {
-        List<Rect> found = [.. from cell in cells let view = _boardModel.CellAt(cell) where view.Exists() select view.Node.ScreenRect];
+        List<Rect> found =
+            [.. from cell in cells let view = _boardModel.CellAt(cell) where view.Exists() select view.Node.ScreenRect];
         rect = found.Count > 0 ? found.Aggregate((all, next) => all.Union(next)) : default;
         return found.Count > 0;
     }
@@ -122,7 +125,8 @@ public sealed class MergeTutorialHelper
         TutorialTargetPointsMessage.Send(
             () => HudTargetRequestMessage.Ask(item) is { Found: true } target ? pointsAt(target.ScreenPosition) : null);
 
-    public void DispatchServePoints(string? orderId, Func<TutorialServeTargetRequestMessage, TutorialTargetPointsMessage> pointsAt) =>
+    public void DispatchServePoints(
+        string? orderId, Func<TutorialServeTargetRequestMessage, TutorialTargetPointsMessage> pointsAt) =>
         TutorialTargetPointsMessage.Send(() =>
         {
             var card = new TutorialServeTargetRequestMessage { OrderId = orderId };

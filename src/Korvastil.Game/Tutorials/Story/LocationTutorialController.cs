@@ -105,7 +105,8 @@ public sealed class LocationTutorialController : Component
         // Points that were sent for a completed step would be left waiting for some other step.
         if (settings is null || _tutorial is null || _tutorial.IsCompleted(settings.Place, settings.Id))
             return false;
-        TutorialTargetPointsMessage.Send(() => TargetPoint(binding) is { } point ? TutorialTargetPointsMessage.ArrowAt(point) : null);
+        TutorialTargetPointsMessage.Send(
+            () => TargetPoint(binding) is { } point ? TutorialTargetPointsMessage.ArrowAt(point) : null);
         return replace ? _tutorial.Replace(settings) : _tutorial.Show(settings);
     }
 

@@ -3,7 +3,7 @@ using Korvastil.Game.Locations.Questing;
 
 namespace Korvastil.Game.Tutorials.Story;
 
-/// <summary>A <see cref="LocationTutorialBinding"/> as a location's file has it, with names for its quest and its target.</summary>
+/// <summary>A <see cref="LocationTutorialBinding"/> as a location's file has it, naming its quest and target.</summary>
 public sealed class LocationTutorialData
 {
     public required string Quest { get; init; }

@@ -119,7 +119,7 @@ public sealed class LessonsGetWhatTheyNeed : IContentRule
             if (served == 0)
                 yield return $"\"{hint.LastBatchOrderId}\" is not a scripted order.";
             else if (earned < needed)
-                yield return $"The orders so far pay {earned} coins, but the quests up to {hint.TargetQuest.Quest} cost {needed}.";
+                yield return $"The orders pay {earned} coins, but the quests up to {hint.TargetQuest.Quest} cost {needed}.";
         }
     }
 }

@@ -13,7 +13,10 @@ public sealed class LocationStepsHaveTargets : LocationRule
             var quest = scene.Location.FindNode(binding.Quest);
             if (quest is null)
                 yield return new(binding, $"There is no quest \"{binding.Quest}\".");
-            if (binding.WorldTarget is { } target ? !scene.TargetNames.Contains(target) : binding.HudTarget == HUDPanelItemType.None)
+            var hasTarget = binding.WorldTarget is { } target
+                ? scene.TargetNames.Contains(target)
+                : binding.HudTarget != HUDPanelItemType.None;
+            if (!hasTarget)
                 yield return new(binding, "The step must point at a HUD item, or at something that the scene names.");
             if (binding.MaskedSettings is not null && quest is { TouchZoneToActivate.Length: > 0, IsFree: false })
                 yield return new(binding, "A masked step would lock in a player who can't pay for the quest.");

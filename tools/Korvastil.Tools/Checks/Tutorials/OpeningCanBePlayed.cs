@@ -41,7 +41,8 @@ public sealed class OpeningCanBePlayed : IContentRule
 
     private sealed class Rehearsal(MergeLevelConfig level, PredefinedOrdersConfig script)
     {
-        private readonly Dictionary<GridPoint, LevelElementData> _board = level.BoardElementsData.DistinctBy(entry => entry.Position)
+        private readonly Dictionary<GridPoint, LevelElementData> _board = level.BoardElementsData
+            .DistinctBy(entry => entry.Position)
             .ToDictionary(entry => entry.Position, entry => entry.GetClone(copyPosition: true));
 
         /// <summary>They land on random cells, so they have no place on <see cref="_board"/>.</summary>

@@ -25,7 +25,8 @@ public sealed class StepsLetThePlayerAct : IContentRule
     private static readonly TutorialRef[] ShownByLessons =
     [
         .. Enum.GetValues<CoreTutorialIds>().Where(id => id is not (CoreTutorialIds.None or PoolGeneratorFinish)).Select(Step),
-        .. Enum.GetValues<MetaTutorialIds>().Where(id => id is >= QuestTutorialGenerator1 and <= QuestTutorialReturn).Select(Step),
+        .. Enum.GetValues<MetaTutorialIds>().Where(id => id is >= QuestTutorialGenerator1 and <= QuestTutorialReturn)
+            .Select(Step),
     ];
 
     public IEnumerable<ContentFault> Check(LoadedContent content)
@@ -42,7 +43,7 @@ public sealed class StepsLetThePlayerAct : IContentRule
             var name = new TutorialRef(step.Place, step.Id);
             if (!seen.Add(name))
                 yield return place.Fault($"Another step is {step.Place}/{step.Id} too.");
-            if (!string.IsNullOrEmpty(step.CharacterId) && content.All<CharactersConfig>().Any(cast => !HasHead(cast.Value, step)))
+            if (step.CharacterId is { Length: > 0 } && content.All<CharactersConfig>().Any(cast => !HasHead(cast.Value, step)))
                 yield return place.Fault($"\"{step.CharacterId}\" is no character with a tutorial head.");
             if (InputFaultOf(step, name) is { } message)
                 yield return place.Fault(message);

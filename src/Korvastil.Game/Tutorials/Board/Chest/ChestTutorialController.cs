@@ -78,7 +78,7 @@ public sealed class ChestTutorialController(ChestTutorialConfig config) : MergeL
         _placeHandShown = canPlace;
         if (canPlace)
         {
-            Helper.DispatchHudPoints(HUDPanelItemType.ItemsPoolButton, pool => new TutorialTargetPointsMessage { TapPosition = pool });
+            Helper.DispatchHudPoints(HUDPanelItemType.ItemsPoolButton, pool => new() { TapPosition = pool });
             Show(Place);
         }
         else

@@ -221,7 +221,7 @@ public sealed class FirstMergeTutorialController(FirstMergeTutorialConfig config
     }
 
     private void HintServe() => Helper.DispatchServePoints(
-        config.OrderId, card => new TutorialTargetPointsMessage { TapPosition = card.ServePosition, HolePosition = card.ViewPosition });
+        config.OrderId, card => new() { TapPosition = card.ServePosition, HolePosition = card.ViewPosition });
 
     private void OnMerge(MergeElementsMessage merge)
     {

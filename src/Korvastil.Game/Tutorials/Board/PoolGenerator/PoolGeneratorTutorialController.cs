@@ -4,7 +4,9 @@ using Korvastil.Game.Merge.Catalog;
 
 namespace Korvastil.Game.Tutorials.Board.PoolGenerator;
 
-/// <summary>Takes a generator from the pool, merges it with its twin, and taps the result. The board says which step is due.</summary>
+/// <summary>
+/// Takes a generator from the pool, merges it with its twin, and taps the result. The board says which step is due.
+/// </summary>
 public sealed class PoolGeneratorTutorialController(PoolGeneratorTutorialConfig config) : MergeLesson(TutorialKey.Core)
 {
     private const int Pick = (int)CoreTutorialIds.PoolGeneratorPick;

@@ -9,9 +9,10 @@ public static class OrderMakings
     public static bool CanBeMadeFrom(this OrderData order, IEnumerable<MergeElementConfig> items, MergeLevelConfig level)
     {
         var stock = items.ToList();
-        return order.Items.SelectMany(line => Enumerable.Repeat(level.GetMergeElementConfig(line.ElementId), line.Amount)).All(Take);
+        return order.Items.SelectMany(line => Enumerable.Repeat(line.ElementId, line.Amount))
+            .All(id => level.GetMergeElementConfig(id) is { } wanted && Take(wanted));
 
-        bool Take(MergeElementConfig? item) => item is not null
-            && (stock.Remove(item) || level.GetMergeProgressByElement(item)?.Previous(item) is var half && Take(half) && Take(half));
+        bool Take(MergeElementConfig item) =>
+            stock.Remove(item) || level.GetMergeProgressByElement(item)?.Previous(item) is { } half && Take(half) && Take(half);
     }
 }

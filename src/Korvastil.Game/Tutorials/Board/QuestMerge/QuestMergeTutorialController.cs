@@ -1,6 +1,5 @@
 using Korvastil.Game.Hud;
 using Korvastil.Game.Merge;
-using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Orders;
 
 namespace Korvastil.Game.Tutorials.Board.QuestMerge;
@@ -124,7 +123,7 @@ public sealed class QuestMergeTutorialController(QuestMergeTutorialConfig config
 
     // A skip is not saved, so after a restart only the board can tell that the zone would be a dead end.
     private bool CanBeMadeWithin(GridPoint[] zone, OrderData order) => order.CanBeMadeFrom(
-        zone.Select(Board.ElementAt).OfType<BoardElement>().Where(item => item.IsAvailable).Select(item => item.MergeElementConfig),
+        from item in zone.Select(Board.ElementAt) where item is { IsAvailable: true } select item.MergeElementConfig,
         User.Require<ConfigsService>().MainBoardLevelConfig);
 
     private void TryShowServe()

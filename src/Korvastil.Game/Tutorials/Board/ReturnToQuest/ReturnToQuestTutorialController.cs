@@ -6,7 +6,8 @@ using Korvastil.Game.Orders;
 namespace Korvastil.Game.Tutorials.Board.ReturnToQuest;
 
 /// <summary>Points the way back to the location once a batch of scripted orders has been served.</summary>
-public sealed class ReturnToQuestTutorialController(ReturnToQuestTutorialConfig config, ConditionNode? startCondition) : IDisposable
+public sealed class ReturnToQuestTutorialController(ReturnToQuestTutorialConfig config, ConditionNode? startCondition)
+    : IDisposable
 {
     private const string LOG_RETURN_BUTTON_NOT_FOUND =
         "ReturnToQuestTutorial: back-to-location HUD button not found, skipping the step.";
@@ -23,7 +24,8 @@ public sealed class ReturnToQuestTutorialController(ReturnToQuestTutorialConfig 
     private bool _restricted;
     private bool _shown;
 
-    private bool IsBatchClosed => !User.Require<OrdersService>().GetActiveOrders().Any(order => _batchOrderIds.Contains(order.Id));
+    private bool IsBatchClosed =>
+        !User.Require<OrdersService>().GetActiveOrders().Any(order => _batchOrderIds.Contains(order.Id));
 
     public void Initialize()
     {
