@@ -118,6 +118,19 @@ public sealed class AutoLayoutTests : IDisposable
         Assert.Equal([new(10, 0, 100, 50), new(120, 0, 100, 50), new(65, 60, 100, 50)], Slots([.. grid.Children]));
     }
 
+    [Fact]
+    public void Wrapped_items_break_into_centred_lines_and_one_too_wide_stands_alone()
+    {
+        var page = new Node().Add([.. new[] { 60, 30, 40, 120 }.Select(width => new Node().Sized(width, 20))])
+            .With(new WrapLayout { MaxLineWidth = 100, LineHeight = 20, Spacing = 10 });
+
+        new Node().Add(page).RebuildLayout();
+
+        Assert.Equal(new Vector2(120, 60), page.Size);
+        Assert.Equal(
+            [new(10, 0, 60, 20), new(80, 0, 30, 20), new(40, 20, 40, 20), new(0, 40, 120, 20)], Slots([.. page.Children]));
+    }
+
     // From the parent's top left corner, y down.
     private static Rect[] Slots(params Node[] items) =>
         [.. items.Select(item => new Rect(item.OffsetMin.X, -item.OffsetMax.Y, item.Size.X, item.Size.Y))];

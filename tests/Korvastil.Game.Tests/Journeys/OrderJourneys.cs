@@ -146,6 +146,38 @@ public sealed class OrderJourneys
     }
 
     [Fact]
+    public void The_shipped_script_comes_in_batches_between_the_yards_quests_and_then_gives_way()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay
+            .WithBoard((0, 0, "grand_larder"))
+            .Then(() => OrderSetups.Discover(5, "bakery", "tea")));
+        var quests = User.Require<LocationProgressService>().QuestStatuses;
+        int ServeBatch()
+        {
+            var served = 0;
+            for (; Service.UsePredefinedBalance && game.Orders is [var order, ..]; served++)
+            {
+                game.Supply(order);
+                game.Serve(order);
+            }
+            return served;
+        }
+
+        List<int> batches = [ServeBatch()];
+        foreach (var quest in new[] { "yard_to_board", "yard_well", "yard_door", "yard_sign", "yard_roof" })
+        {
+            quests.GetQuestStatus(quest).ChangeStatus(QuestStatus.Status.Completed);
+            Service.EnsureOrdersForBoard();
+            game.WaitUntil(() => game.Cards.Count > 0);
+            batches.Add(ServeBatch());
+        }
+        game.PassRaveIntro();
+
+        Assert.Equal([1, 2, 2, 3, 3, 4], batches);
+        Assert.InRange(game.Cards.Count, 3, 5);
+    }
+
+    [Fact]
     public void Generated_orders_follow_the_script_and_survive_a_restart_with_their_bells()
     {
         using var game = GameDriver.Start(OrderSetups.Scripted("bun")
@@ -244,8 +276,8 @@ public sealed class OrderJourneys
         game.Reach(game.WaitForWindow<RaveReviewIntroWindow>().ContinueButton);
         game.Screenshot($"orders/{language}-super-intro");
         game.PassRaveIntro();
-        game.Supply(game.Orders[2]);
         game.Place(game.Orders[1].Items[0].ElementId, 6, 8);
+        game.Supply(game.Orders[2]);
         game.RunFor(0.5);
         game.Screenshot($"orders/{language}-cards");
 

@@ -71,6 +71,30 @@ public sealed class OrderCardTests
     }
 
     [Fact]
+    public void A_card_grows_to_keep_many_rewards_legible_and_shrinks_when_they_go()
+    {
+        using var game = GameDriver.Start(OrderSetups.Seasoned.WithoutRaveReview().Tuned("ExtraDrops", "{ DropConfigs: [] }"));
+        var order = game.Orders[0];
+        var card = game.CardOf(order.Id);
+        var plain = card.Node.Size;
+        game.Supply(order);
+
+        for (var drop = 0; drop < 8; drop++)
+            order.ExtraDropRewards.Add(new ExtraDropRewardEntry("fair", RewardModel.OfCurrency(CurrencyType.Ruby, 2)));
+        ExtraDropsChangedMessage.Send("fair", added: true);
+        game.RunFor(0.5);
+        game.Screenshot("orders/many-rewards");
+
+        Assert.InRange(card.RewardsContainer.Scale.X, 0.85f, 1);
+        Assert.True(card.RewardsContainer.ScreenRect.Y >= card.ServeButton.Node.ScreenRect.Top - 4);
+        Assert.True(card.Node.ScreenRect.Y >= game.Cards[1].Node.ScreenRect.Top);
+
+        ExtraDropsChangedMessage.Send("fair", added: false);
+        game.Step(3);
+        Assert.Equal(plain, card.Node.Size);
+    }
+
+    [Fact]
     public void An_unknown_customers_card_has_nothing_to_click()
     {
         using var game = new GameDriver(OrderSetups.Scripted()

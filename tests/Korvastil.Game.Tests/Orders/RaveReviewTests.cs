@@ -1,5 +1,6 @@
 using Korvastil.Game.Orders;
 using Korvastil.Game.Orders.RaveReview;
+using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Tests.Orders;
 
@@ -26,6 +27,19 @@ public sealed class RaveReviewTests
         }
 
         Assert.Equal([(6, false), (8, false), (12, true), (12, false), (12, false), (12, true)], rounds);
+    }
+
+    [Fact]
+    public void A_pack_left_pending_is_delivered_at_the_next_start_without_items_that_are_gone()
+    {
+        using var game = GameDriver.Start(OrderSetups.Seasoned);
+        game.Quit();
+        game.EditSave(save => save["rave_review"]!["PendingRewards"] = new JArray("bun", "scone", "pike"));
+
+        game.Boot();
+        game.WaitUntil(() => !Rave.HasPendingRewards);
+
+        Assert.Equal(["bun", "grand_larder", "pike"], game.Board.BoardElements.Values.Select(item => item.ID).Order());
     }
 
     [Fact]

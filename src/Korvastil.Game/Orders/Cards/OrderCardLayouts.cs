@@ -18,7 +18,13 @@ public static class OrderCardLayouts
     private const float DetailsX = 114;
     private const float DetailsWidth = 356;
 
-    private static readonly Vector2 ServePlace = new(DetailsX, -107);
+    /// <summary>From the card's bottom edge to the middle of the serve button.</summary>
+    private const float ServeY = 37;
+
+    private const float RewardsHeight = 58;
+
+    /// <summary>A little more than there is room for: four rewards stay on one line, scaled down but legible.</summary>
+    private const float RewardsLineWidth = 396;
 
     /// <summary>The column of cards at the left of the board, on a canvas of its own.</summary>
     public static Node Strip(out OrdersCardsManager manager)
@@ -38,26 +44,24 @@ public static class OrderCardLayouts
     [NamedTemplate("Orders/Card")]
     public static Node Card()
     {
-        var items = Kit.Row(8).Sized(DetailsWidth, 108).At(DetailsX, 45);
-        var rewards = Kit.Capsule("kit/pill-gold").Sized(0, 58).At(DetailsX, -42)
-            .With(new RowLayout { Spacing = 6, Padding = new Padding(4, 0, 18, 0) })
-            .With(new SizeFitter { FitWidth = true }, new WidthLimit(DetailsWidth));
+        var card = new Node("OrderCard").Sized(CardWidth, CardHeight);
+        var items = Kit.Row(8).Sized(DetailsWidth, 108).Pinned(Anchor.Top, DetailsX, -45);
+        var rewards = Rewards(card).Pinned(Anchor.Top, DetailsX, -157);
         var serve = Kit.Button(ButtonKind.Go, Kit.Number(54).Localized("UI/Orders/Serve").Stretched())
-            .Sized(DetailsWidth - 26, 102).At(ServePlace.X, ServePlace.Y).Inactive();
+            .Sized(DetailsWidth - 26, 102).Anchored(Anchor.Bottom, DetailsX, ServeY).Inactive();
         serve.Node.Playing(new ScaleAnimationController { FromScale = new Vector2(0.6f) });
-        var body = new Node("Body").Sized(CardWidth, CardHeight).Add(
+        var body = new Node("Body").Stretched().Add(
             Kit.Plate("kit/card-glow").Stretched(-GlowMargin).Node.Inactive().As(out var glow),
-            Kit.Card(CardWidth, CardHeight),
-            Kit.Plate("orders/portrait-backdrop").Pinned(Anchor.TopLeft, 21.5f, -21.5f).As(out var backdrop),
+            Kit.Card(CardWidth, CardHeight).Stretched(),
+            Kit.Plate("orders/portrait-backdrop").Stretched(21.5f, 21.5f, 374.5f, 34.5f).As(out var backdrop),
             Kit.Icon(null, 256).Pinned(Anchor.BottomLeft, 14, 35).As(out var portrait),
             Kit.Badge("kit/pill-teal", Kit.Number(38).As(out var name), 200, 60).Pinned(Anchor.BottomLeft, 42, 0),
-            new Node("Details").Add(items, rewards).As(out var details),
+            new Node("Details").Stretched().Add(items, rewards).As(out var details),
             serve);
 
         // The marks stand still while the body slides.
-        var serveCenter = new Node("ServeCenter").At(ServePlace.X, ServePlace.Y);
-        var card = new Node("OrderCard").Sized(CardWidth, CardHeight).Add(body, serveCenter);
-        return card.With(new CardGlide(body), new OrderCardView
+        var serveCenter = new Node("ServeCenter").Anchored(Anchor.Bottom, DetailsX, ServeY);
+        return card.Add(body, serveCenter).With(new CardGlide(body), new OrderCardView
         {
             CharacterIcon = portrait,
             CharacterBackdrop = backdrop,
@@ -89,4 +93,11 @@ public static class OrderCardLayouts
         .Row(0, Kit.Icon(null, 54).As(out var icon), Kit.Heading(40).OneLine().As(out var amount))
         .Named("RewardSlot")
         .With(new OrderRewardSlotView { RewardIcon = icon, AmountText = amount });
+
+    // An order that waits gains a bell with every round, so there is no most that a card may have to show.
+    private static Node Rewards(Node card) => Kit.Plate("kit/pill-gold").Node.With(
+        new WrapLayout { MaxLineWidth = RewardsLineWidth, LineHeight = 54, Spacing = 6, Padding = new Padding(4, 2, 18, 2) },
+        new SizeFitter { FitWidth = true, FitHeight = true },
+        new WidthLimit(DetailsWidth),
+        new CardGrowth(card, RewardsHeight));
 }
