@@ -35,7 +35,11 @@ public static class RoomCheats
     private static void RequestEveryItem(CustomEventType request, RoomInventoryService inventory)
     {
         foreach (var item in inventory.Catalog?.Items ?? [])
-            Bus.Send(request, new RoomItemRequestMessage { ItemId = item.Id, Amount = item.MaxCopies, Source = ResourceConstants.CHEAT });
+        {
+            Bus.Send(
+                request,
+                new RoomItemRequestMessage { ItemId = item.Id, Amount = item.MaxCopies, Source = ResourceConstants.CHEAT });
+        }
     }
 
     private sealed class Statics

@@ -259,6 +259,22 @@ public sealed class RoomJourneys
     }
 
     [Fact]
+    public void The_lowest_floor_item_stays_within_reach_when_a_tap_puts_it_at_the_front()
+    {
+        using var game = Decorating(Owning("yarn_basket"));
+        game.Click(game.RoomPoint(700, -500));
+        game.Click(game.CarouselCell("yarn_basket"));
+        game.RunFor(0.4);
+        game.Screenshot("rooms/front");
+
+        game.RoomSession.ClearSelection();
+        var basket = game.Furnishing("yarn_basket");
+        game.Click(basket.Node.ScreenRect.PointAt(new Vector2(0.5f, 0.65f)));
+
+        Assert.Equal(basket.InstanceId, game.RoomSession.SelectedItemId);
+    }
+
+    [Fact]
     public void Tapping_a_placed_items_cell_finds_it_and_arms_that_item_even_when_the_row_is_resorted()
     {
         using var game = Decorating();

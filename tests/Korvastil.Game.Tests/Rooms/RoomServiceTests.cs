@@ -57,7 +57,7 @@ public sealed class RoomServiceTests : IDisposable
     {
         var first = _game.PlacedCopies("table").Single();
         Inventory.Grant("table", 1, "quest");
-        var second = _game.Room.Place(Inventory.Find("table"), RoomZoneRef.OfRoom("floor"), new Vector2(600, -750));
+        var second = _game.Room.Place(Inventory.Find("table"), RoomZoneRef.OfRoom("floor"), new Vector2(600, -660));
         Assert.NotEqual(0, _game.Room.Place(Inventory.Find("geranium"), new RoomZoneRef(second, "top"), new Vector2(0, 285)));
 
         Inventory.Revoke("table", 1, "cheat");
