@@ -1,6 +1,8 @@
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Hud;
+using Korvastil.Game.Hud.Flights;
 using Korvastil.Game.Tutorials;
+using Korvastil.Game.UI.Flights;
 
 namespace Korvastil.Game.Tests.Hud;
 
@@ -56,5 +58,22 @@ public sealed class HUDControllerTests : IDisposable
         coins.Node.Active = false;
         Assert.Equal(shelf, HudTargetRequestMessage.Ask(HUDPanelItemType.CurrencyCoin).Element?.Node.Parent);
         Assert.False(_game.ShowsHudItem(HUDPanelItemType.ChangeStateToVideo));
+    }
+
+    [Fact]
+    public void The_flight_preview_flies_only_to_an_item_that_is_on_screen()
+    {
+        var burst = new BurstIconsFlightAnimationController();
+        var preview = new IconsFlightPreview { Variants = [burst], Selected = burst, Target = HUDPanelItemType.RoomScroll };
+        Scene.Active.Add(new Node("Preview").With(burst, preview));
+
+        preview.Play();
+        _game.RunFor(0.2);
+        Assert.Empty(Scene.FindAll<FlightIcon>());
+
+        preview.Target = HUDPanelItemType.CurrencyRuby;
+        preview.Play();
+        var counter = _game.HudItem(preview.Target).Node.ScreenRect;
+        _game.Find<FlightIcon>(icon => counter.Contains(icon.Node.ScreenPosition));
     }
 }

@@ -156,6 +156,48 @@ public sealed class HudJourneys
     }
 
     [Theory]
+    [InlineData(0.05)]
+    [InlineData(1.2)]
+    public void Leaving_while_the_experience_flies_shows_the_level_in_the_next_scene(double seconds)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.AtQuest("yard_sign").WithShortLevels(questXp: 100));
+
+        Levels.OnQuestCompleted();
+        Levels.ShowPendingLevelUps();
+        game.RunFor(seconds);
+        game.Click(game.HudItem(HUDPanelItemType.ChangeStateToMerge));
+        game.WaitForState<MergeState>();
+
+        var window = game.WaitForWindow<LevelUpWindow>();
+        Assert.Equal(0.8f, WindowsShadow.Get(window.Layer)!.CanvasGroup.Alpha, precision: 2);
+        game.Click(window.CollectButton);
+        game.WaitUntil(() => !Levels.IsProgressFeedbackPlaying);
+        Assert.Equal("2", game.Find<HUDUserProfileItem>().LevelText.PlainText);
+    }
+
+    [Fact]
+    public void The_rewards_of_every_level_have_pictures_and_fit_their_window()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+
+        for (var level = 2; level <= 12; level++)
+        {
+            User.Require<WindowManager>().Open(new LevelUpModel { Level = level, Rewards = Levels.GetRewardsForLevel(level)! });
+            var window = game.WaitForWindow<LevelUpWindow>();
+            game.RunFor(2);
+
+            var room = window.RewardsContainer.Parent!.ScreenRect;
+            Assert.All(Scene.FindAll<LevelUpRewardItemView>(), item =>
+            {
+                Assert.NotNull(item.Icon.Sprite);
+                Assert.True(room.Contains(item.Node.ScreenRect.Min) && room.Contains(item.Node.ScreenRect.Max));
+            });
+            game.Click(window.CollectButton);
+            game.WaitForNoWindow();
+        }
+    }
+
+    [Theory]
     [InlineData("en", 1600, 900)]
     [InlineData("uk", 1024, 768)]
     public void The_scene_buttons_go_between_location_board_and_room(string language, int width, int height)

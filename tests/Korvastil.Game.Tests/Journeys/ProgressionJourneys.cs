@@ -112,6 +112,7 @@ public sealed class ProgressionJourneys
         game.WaitUntil(() => cards[0].Front.Active);
 
         game.Click(journal.HelpButton);
+        Assert.Empty(Scene.FindAll<BasePopup>());
         Picture(game, $"journal-help-{language}");
         game.Click(journal.HelpCloseButton);
         game.Click(journal.CloseButton);

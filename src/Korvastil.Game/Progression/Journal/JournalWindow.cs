@@ -17,9 +17,15 @@ public sealed class JournalWindow : PresentedWindow<JournalWindowModel>
     protected override IDisposable Present(JournalWindowModel model)
     {
         CloseButton.Clicked += CloseWindow;
-        HelpButton.Clicked += () => HelpPopup.Active = true;
+        HelpButton.Clicked += ShowHelp;
         HelpCloseButton.Clicked += () => HelpPopup.Active = false;
         HelpPopup.Active = false;
         return new JournalWindowPresenter().Presenting(this, model);
+    }
+
+    private void ShowHelp()
+    {
+        User.Require<PopupService>().RemoveAll();
+        HelpPopup.Active = true;
     }
 }

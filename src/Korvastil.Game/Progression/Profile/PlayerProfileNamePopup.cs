@@ -1,4 +1,5 @@
 using Korvastil.Game.Analytics;
+using Korvastil.Game.UI.Popups;
 
 namespace Korvastil.Game.Progression.Profile;
 
@@ -18,6 +19,7 @@ public sealed class PlayerProfileNamePopup : Component
 
     public void Open()
     {
+        User.Require<PopupService>().RemoveAll();
         Input.SetTextWithoutNotify("");
         Node.Active = true;
         AnalyticsService.TrySend(new AnalyticsEventButton(ANALYTICS_ID, ACTION_EDIT_NICKNAME));

@@ -38,6 +38,13 @@ public sealed class PopupService : IInitializable
         RunLifecycle(content, request.Type, request.DurationOverride ?? Config.DefaultDuration).Forget();
     }
 
+    /// <summary>For a dialog that opens where a bubble may still be up, and would otherwise lie under it.</summary>
+    public void RemoveAll()
+    {
+        foreach (var type in Enum.GetValues<PopupType>())
+            RemoveActive(type);
+    }
+
     private static async FrameTask PlayLifecycleAsync(BasePopup content, float duration, CancellationToken token)
     {
         await content.ShowAsync().WithCancellation(token);
