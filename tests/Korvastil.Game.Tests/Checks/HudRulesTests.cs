@@ -16,6 +16,7 @@ public sealed class HudRulesTests
     [InlineData(Hud, "UnlockConfig.Rules", """[{ "Item": "ItemSellButton" }]""", "shows and hides itself")]
     [InlineData(Hud, "UnlockConfig.Rules", """[{ "Item": "OpenSettings", "RequiredQuest": "Yard_gate" }]""", "no quest")]
     [InlineData(Levels, "Levels.3.TotalXp", "61", "Level 3 has the total 61")]
+    [InlineData(Levels, "DefaultQuestXp", "5", "Level 10 is out of reach")]
     [InlineData(Levels, "Levels.2.Rewards.Rewards", """[["ProfileIcon", "avatar_emu", 1]]""", "no profile icon \"avatar_emu\"")]
     [InlineData(Profile, "Items[1].Id", "\"avatar_fox\"", "повторюваний Id елемента: 'avatar_fox'")]
     public void A_fault_is_reported(string file, string path, string json, string expected)

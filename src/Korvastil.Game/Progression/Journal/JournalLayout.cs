@@ -86,7 +86,7 @@ public static class JournalLayout
             Ring = root.Attach(new FillAnimationController { Image = ring }),
             SelectedMark = selected.Node,
             GiftButton = gift,
-            ClaimMarker = HudButtonLayouts.AddMarker(gift.Node),
+            ClaimMarker = HudButtonLayouts.AddMarker(gift.Node).At(-26, -26),
         });
     }
 
