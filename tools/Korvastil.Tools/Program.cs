@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Korvastil.Tools.Autoplay;
 using Korvastil.Tools.Benchmarks;
 using Korvastil.Tools.Checks;
 using Korvastil.Tools.Driving;
@@ -10,5 +11,6 @@ var tools = new RootCommand("Korvastil's development tools.")
     SheetCommand.Create(),
     BenchCommand.Create(),
     SaveCommand.Create(),
+    SoakCommand.Create(),
 };
 return tools.Parse(args).Invoke();

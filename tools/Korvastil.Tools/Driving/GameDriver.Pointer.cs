@@ -9,6 +9,9 @@ public sealed partial class GameDriver
 {
     private const int ReachPatience = 5 * FramesPerSecond;
 
+    /// <summary>How often the pointer has gone down, over all starts.</summary>
+    public int PressCount { get; private set; }
+
     /// <summary>Clicks the middle of a node, once it can be reached. One that stays hidden, covered or disabled fails.</summary>
     public void Click(Node target) => Click(Reach(target));
 
@@ -48,6 +51,7 @@ public sealed partial class GameDriver
 
     public void Press(Vector2 point)
     {
+        PressCount++;
         InputQueue.PressMouse(point);
         Deliver();
     }

@@ -1,0 +1,74 @@
+using Korvastil.Game.Core;
+using Korvastil.Game.Core.Configs;
+using Korvastil.Game.Merge;
+using Korvastil.Game.Progression.Levels;
+using Korvastil.Tools.Driving;
+
+namespace Korvastil.Tools.Autoplay;
+
+/// <summary>The figures of a story played to its end.</summary>
+public sealed record Playthrough
+{
+    public double GameDays { get; init; }
+
+    public int Sittings { get; init; }
+
+    public TimeSpan Played { get; init; }
+
+    /// <summary>Presses of the pointer, those that begin a drag included.</summary>
+    public int Taps { get; init; }
+
+    public int OrdersServed { get; init; }
+
+    public int Level { get; init; }
+
+    /// <summary>The longest stretch of a sitting with nothing to do.</summary>
+    public TimeSpan LongestWait { get; init; }
+
+    public TimeSpan FirstLocationPlayed { get; init; }
+
+    /// <summary>More than one means that the energy ran out there.</summary>
+    public int FirstLocationSittings { get; init; }
+
+    /// <summary>Sold or thrown away to make room.</summary>
+    public int ItemsSold { get; init; }
+
+    /// <summary>The items that the player has not discovered, apart from sticker packs, which never reach the board.</summary>
+    public required IReadOnlyList<string> NeverMet { get; init; }
+
+    public IEnumerable<string> ToLines() => new FormattableString[]
+    {
+        $"game_days={GameDays:0.0}",
+        $"taps={Taps}",
+        $"orders_served={OrdersServed}",
+        $"level={Level}",
+        $"longest_wait_seconds={LongestWait.TotalSeconds:0}",
+        $"sittings={Sittings}",
+        $"minutes_played={Played.TotalMinutes:0}",
+        $"first_location_minutes={FirstLocationPlayed.TotalMinutes:0}",
+        $"first_location_sittings={FirstLocationSittings}",
+        $"items_sold={ItemsSold}",
+        $"never_met={string.Join(',', NeverMet)}",
+    }.Select(FormattableString.Invariant);
+
+    internal static Playthrough Of(GameDriver game, Timesheet time, int ordersServed, int itemsSold) => new()
+    {
+        GameDays = time.Elapsed.TotalDays,
+        Sittings = time.Sittings,
+        Played = time.Played,
+        Taps = game.PressCount,
+        OrdersServed = ordersServed,
+        Level = User.Require<LevelService>().CurrentLevel,
+        LongestWait = time.LongestWait,
+        FirstLocationPlayed = time.FirstLocationPlayed,
+        FirstLocationSittings = time.FirstLocationSittings,
+        ItemsSold = itemsSold,
+        NeverMet =
+        [
+            .. from item in User.Require<ConfigsService>().MainBoardLevelConfig.GetMergeElementConfigs()
+               where !User.Require<MergeService>().IsElementDiscovered(item)
+                   && !item.ID.StartsWith("StickersPack", StringComparison.Ordinal)
+               select item.ID,
+        ],
+    };
+}
