@@ -101,7 +101,10 @@ public sealed class OrderCardTests
             .Tuned("PredefinedOrders", "{ Orders: [{ Id: 'a', CustomerId: 'ghost', Items: [['bun', 1]] }] }"));
         game.Log.Expect("Character with ID ghost not found in CharactersConfig");
         game.Boot();
+        game.Place("bun", 0, 0);
+        game.Step();
 
         Assert.Empty(game.CardOf("a").Ticks());
+        Assert.False(game.CardOf("a").ServeButton.Node.Active);
     }
 }

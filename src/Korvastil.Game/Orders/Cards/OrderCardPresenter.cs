@@ -14,6 +14,7 @@ public sealed class OrderCardPresenter(StashQuestion stashQuestion) : OrderPrese
     private readonly List<ItemSlot> _itemSlots = [];
     private readonly Dictionary<ExtraDropRewardEntry, OrderRewardSlotView> _extraDropSlots = [];
     private OrderRewardSlotView? _coinSlot;
+    private bool _canServe;
 
     /// <summary>Its place in the strip.</summary>
     public int OrderIndex => View.SiblingIndex;
@@ -65,13 +66,15 @@ public sealed class OrderCardPresenter(StashQuestion stashQuestion) : OrderPrese
 
         view.Init(customer.HeadIcon, customer.Color, CharactersConfig.NameTermOf(Order.CustomerId));
         view.ServeButton.Clicked += OnServeClick;
+        _canServe = true;
         BuildItemSlots();
         BuildRewardSlots();
     }
 
+    // A card without a customer can't be served, so it never offers to be.
     protected override void RefreshView()
     {
-        View.UpdateView(Model.CanComplete);
+        View.UpdateView(Model.CanComplete && _canServe);
         foreach (var (slot, elementId, unit) in _itemSlots)
             slot.UpdateCompletionCheckmark(Model.CanComplete || Orders.HasMetOrderItemRequirement(unit, elementId));
     }
