@@ -178,7 +178,7 @@ public sealed class OrderJourneys
     }
 
     [Fact]
-    public void Generated_orders_follow_the_script_and_survive_a_restart_with_their_bells()
+    public void Generated_orders_follow_the_script_and_survive_a_restart_with_their_bells_and_drops()
     {
         using var game = GameDriver.Start(OrderSetups.Scripted("bun")
             .WithBoard((0, 0, "grand_larder"), (3, 3, "bun"))
@@ -190,6 +190,9 @@ public sealed class OrderJourneys
 
         Assert.InRange(game.Cards.Count, 3, 5);
         Assert.All(game.Cards, card => Assert.Contains(card.Rewards(), reward => reward.StartsWith("icons/bell ")));
+
+        // The sweet snacks run in the first half of each month.
+        Assert.Contains(game.Cards, card => card.Rewards().Any(reward => reward.StartsWith("items/snacks_sweet/")));
         string Describe() =>
             SaveJson.Serialize(game.Orders.Select(order => (order.Id, order.CustomerId, order.Items, order.ExtraDropRewards)));
         var orders = Describe();
