@@ -137,6 +137,32 @@ public sealed class OrdersServiceTests
     }
 
     [Fact]
+    public void The_scripted_record_keeps_its_form_and_an_order_gone_from_the_script_is_dropped_in_its_place()
+    {
+        using var game = GameDriver.Start(OrderSetups.Scripted("bun", "pike", "perch", "minnow"));
+        string NamesOf(JToken record) => string.Join(' ', record.Children<JProperty>().Select(member => member.Name));
+        game.Quit();
+        var save = game.StoredSave();
+        Assert.Equal("predefined", (string?)save["orders_strategy"]);
+        Assert.Equal(
+            "ActiveOrders CompletedInCurrentChapter CompletedTotalToday LastDailyResetUnixSeconds", NamesOf(save["orders"]!));
+        Assert.Equal(
+            "Id CreatedAtUnixSeconds PlaytimeAccumulatedSeconds PlaytimeLastCheckpointUnix",
+            NamesOf(save["orders"]!["ActiveOrders"]![0]!));
+
+        game.EditSave(json => json["orders"]!["ActiveOrders"]![1]!["Id"] = "gone");
+        game.Restart();
+        Assert.Equal("acd", string.Concat(game.Orders.Select(order => order.Id)));
+
+        for (var served = 0; served < 3; served++)
+        {
+            Assert.True(Service.UsePredefinedBalance);
+            ServeFirst();
+        }
+        Assert.False(Service.UsePredefinedBalance);
+    }
+
+    [Fact]
     public void The_cycle_record_keeps_its_form_and_loads_without_its_lists()
     {
         using var game = GameDriver.Start(Generated);

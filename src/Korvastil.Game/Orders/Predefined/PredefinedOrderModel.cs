@@ -35,6 +35,11 @@ public sealed class PredefinedOrderModel(PredefinedOrdersConfig config)
             if (FindConfigOrder(state.Id) is { } authored)
                 _activeOrders.Add(BuildRuntimeOrder(authored, state));
         }
+
+        // A script that changed since the save might place an active order beyond the part already handed out, and hand
+        // it out a second time. That part reaches at least past the last of them.
+        var handedOut = _activeOrders.Count == 0 ? 0 : _activeOrders.Max(order => IndexOfConfigOrder(order.Id)) + 1;
+        CompletedOrdersCount = Math.Max(CompletedOrdersCount, handedOut - _activeOrders.Count);
     }
 
     public OrderData AddActiveOrder(OrderData authored, long createdAt)
@@ -62,6 +67,16 @@ public sealed class PredefinedOrderModel(PredefinedOrdersConfig config)
     }
 
     public OrderData? FindConfigOrder(string orderId) => config.Orders.FirstOrDefault(order => order.Id == orderId);
+
+    private int IndexOfConfigOrder(string orderId)
+    {
+        for (var index = 0; index < config.Orders.Count; index++)
+        {
+            if (config.Orders[index].Id == orderId)
+                return index;
+        }
+        return -1;
+    }
 
     // The lists are the script's own: nothing attaches drops to orders while it runs.
     private static OrderData BuildRuntimeOrder(OrderData authored, PredefinedActiveOrderState state) => new()
