@@ -15,7 +15,7 @@ public interface IWindowWithIntent
 /// <summary>The intent of a window that needs no parameters.</summary>
 public sealed class DefaultWindowIntent(WindowType target = default) : IWindowIntent
 {
-    public WindowType Target { get; private set; } = target;
+    public WindowType Target { get; set; } = target;
 
     public void Set(WindowType newTarget) => Target = newTarget;
 }
