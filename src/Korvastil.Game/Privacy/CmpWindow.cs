@@ -11,6 +11,7 @@ public sealed class CmpWindow : BaseWindow, IView, IWindowWithIntent
 
     private readonly List<(ConsentPurposeDefinition Definition, ToggleRowView Row)> _rows = [];
     private readonly CmpWindowPresenter _presenter = new();
+    private readonly List<Action> _unsubscribe = [];
 
     public override string Id => WINDOW_ID;
 
@@ -48,17 +49,36 @@ public sealed class CmpWindow : BaseWindow, IView, IWindowWithIntent
 
     public void Initialize()
     {
-        AcceptAllButton.Clicked += _presenter.AcceptAll;
-        OptionsAcceptAllButton.Clicked += _presenter.AcceptAll;
-        RejectAllButton.Clicked += _presenter.RejectAll;
-        ManageButton.Clicked += _presenter.OpenOptions;
-        SaveButton.Clicked += _presenter.SaveChoices;
-        BackButton.Clicked += _presenter.BackToMain;
-        CloseButton.Clicked += _presenter.CloseWithoutDecision;
-        RequestDataButton.Clicked += _presenter.RequestDataExport;
-        DeleteDataButton.Clicked += _presenter.RequestDataDeletion;
-        BodyLinks.LinkClicked += _presenter.OpenLink;
+        Handle(AcceptAllButton, OnAcceptAllClicked);
+        Handle(OptionsAcceptAllButton, OnAcceptAllClicked);
+        Handle(RejectAllButton, OnRejectAllClicked);
+        Handle(ManageButton, OnManageClicked);
+        Handle(SaveButton, OnSaveClicked);
+        Handle(BackButton, OnBackClicked);
+        Handle(CloseButton, OnCloseClicked);
+        Handle(RequestDataButton, OnRequestDataClicked);
+        Handle(DeleteDataButton, OnDeleteDataClicked);
+        BodyLinks.LinkClicked += OnLinkClicked;
+        _unsubscribe.Add(() => BodyLinks.LinkClicked -= OnLinkClicked);
     }
+
+    public void OnAcceptAllClicked() => _presenter.AcceptAll();
+
+    public void OnRejectAllClicked() => _presenter.RejectAll();
+
+    public void OnManageClicked() => _presenter.OpenOptions();
+
+    public void OnSaveClicked() => _presenter.SaveChoices();
+
+    public void OnBackClicked() => _presenter.BackToMain();
+
+    public void OnCloseClicked() => _presenter.CloseWithoutDecision();
+
+    public void OnRequestDataClicked() => _presenter.RequestDataExport();
+
+    public void OnDeleteDataClicked() => _presenter.RequestDataDeletion();
+
+    public void OnLinkClicked(string linkId) => _presenter.OpenLink(linkId);
 
     public void ShowPage(bool options, CmpWindowMode mode)
     {
@@ -126,7 +146,19 @@ public sealed class CmpWindow : BaseWindow, IView, IWindowWithIntent
         StatusText.Node.Active = true;
     }
 
-    protected override void OnDestroy() => _presenter.Dispose();
+    protected override void OnDestroy()
+    {
+        foreach (var unsubscribe in _unsubscribe)
+            unsubscribe();
+        _unsubscribe.Clear();
+        _presenter.Dispose();
+    }
+
+    private void Handle(Button button, Action handler)
+    {
+        button.Clicked += handler;
+        _unsubscribe.Add(() => button.Clicked -= handler);
+    }
 
     private void SetupStandalone()
     {

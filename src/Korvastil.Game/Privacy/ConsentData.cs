@@ -13,7 +13,8 @@ public sealed class ConsentData
     [JsonProperty("_source")]
     public ConsentSource Source { get; private set; }
 
-    public DateTime DecidedAtUtc => new(DecidedAtUtcTicks, DateTimeKind.Utc);
+    /// <summary>A stored time out of range reads as the nearest one there is.</summary>
+    public DateTime DecidedAtUtc => new(Math.Clamp(DecidedAtUtcTicks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
     [JsonProperty("_purposes")]
     private List<PurposeState> Purposes { get; set; } = [];

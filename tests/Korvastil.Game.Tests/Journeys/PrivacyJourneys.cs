@@ -2,6 +2,7 @@ using Korvastil.Engine.Storage;
 using Korvastil.Game.Analytics;
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Locations.Videos;
+using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Privacy.Terms;
 using Korvastil.Game.Progression.Settings;
@@ -49,14 +50,24 @@ public sealed class PrivacyJourneys
     [Fact]
     public void After_rejecting_no_event_reaches_either_file()
     {
-        using var game = GameDriver.Start(Saves.None);
+        using var game = GameDriver.Start(Undecided.WithBoard(
+            (3, 3, "golden_carp"), (3, 4, "golden_carp"), (0, 0, "anvil")));
+        var arranged = game.SentEvents().Count;
         game.Click("Reject all");
-        game.WaitForState<VideoState>();
-        Report(1);
-        game.Restart();
-        Report(2);
+        game.WaitForState<MergeState>();
+        game.DragCell(3, 3, 3, 4);
+        Assert.Equal("sturgeon_king", game.ItemAt(3, 4));
+        game.OpenSettings();
 
-        Assert.Empty(game.SentEvents());
+        game.Restart();
+        game.WaitForState<MergeState>();
+        var anvil = Assert.IsType<GeneratorBoardElement>(game.ElementAt(0, 0));
+        anvil.AvailableToDrop = 1;
+        var freeCells = game.Board.FreeCellCount;
+        game.UseCell(0, 0);
+        Assert.Equal(freeCells - 1, game.Board.FreeCellCount);
+
+        Assert.Empty(game.SentEvents().Skip(arranged));
         Assert.Contains(game.Log.Infos, line => line.StartsWith("[Analytics] Consent denied, dropped pending events: "));
     }
 

@@ -18,6 +18,7 @@ public sealed class ConsentServiceTests
     [InlineData(2, "", false, ConsentState.Granted)]
     [InlineData(7, """{"_version":1,"_source":2,"_purposes":null}""", true, ConsentState.Unknown)]
     [InlineData(0, "{broken", true, ConsentState.Unknown)]
+    [InlineData(0, """{"_version":1,"_source":1,"_decidedAtUtcTicks":-5}""", false, ConsentState.Unknown)]
     public void Boot_asks_only_where_it_must_and_never_overrides_a_refusal(
         int gdprOverride, string stored, bool asks, ConsentState analytics)
     {
@@ -30,6 +31,7 @@ public sealed class ConsentServiceTests
         Assert.Equal(asks, User.Require<WindowManager>().IsOpen<CmpWindow>());
         Assert.Equal(analytics, Consent.GetState(ConsentPurpose.Analytics));
         Assert.True(Consent.IsGranted(ConsentPurpose.Essential));
+        Assert.Equal(DateTimeKind.Utc, Consent.Data.DecidedAtUtc.Kind);
     }
 
     [Theory]
