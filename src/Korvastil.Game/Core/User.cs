@@ -45,6 +45,7 @@ public sealed partial class User : Component
     private const string UserIdPrefKey = "user_id";
 
     private readonly UserSave _userSave = new();
+    private Tickable? _tickable;
 
     public static User? Instance => App.State<Statics>().Instance.OrNull();
 
@@ -78,12 +79,13 @@ public sealed partial class User : Component
 
     protected override void OnUpdate() => InputWrapper.Update();
 
-    private static void PostProcess()
+    // Without a ticker of its own, the root ticks nothing.
+    private void PostProcess()
     {
         foreach (var service in Services.Values.ToArray())
         {
             if (service is ITickable tickable)
-                Get<Tickable>()?.Register(tickable);
+                _tickable?.Register(tickable);
             (service as IInitializable)?.Initialize();
         }
     }
@@ -109,8 +111,9 @@ public sealed partial class User : Component
         Register(new SceneSnapshotService());
         Register(new WindowManager());
         Register(Node.Require<SaveManager>());
-        if (Node.Get<Tickable>() is { } tickable)
-            Register(tickable);
+        _tickable = Node.Get<Tickable>();
+        if (_tickable is not null)
+            Register(_tickable);
         Register(new ConfigsService());
         Register(new EventManager());
         Register(new LocalizationService());

@@ -1,3 +1,4 @@
+using Korvastil.Engine.Storage;
 using Korvastil.Engine.Tests;
 using Newtonsoft.Json.Linq;
 
@@ -11,6 +12,9 @@ public sealed class SaveFormatTests
     [InlineData("rows[1].id", """{"rows":[{},{"id":5}]}""")]
     [InlineData("grid[1][1]", """{"grid":[[],[null,5]]}""")]
     [InlineData("odd[x].rest", """{"odd":[5]}""")]
+    [InlineData("odd[1][x]", """{"odd":[5]}""")]
+    [InlineData("shop['com.x'][1]", """{"shop":{"com.x":[null,5]}}""")]
+    [InlineData("['it\\'s'].n", """{"it's":{"n":5}}""")]
     public void Setting_a_value_builds_its_path(string path, string expected)
     {
         var document = new JsonStructure();
@@ -34,12 +38,14 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void The_key_value_back_end_keeps_each_inner_list_in_its_place()
+    public void The_key_value_back_end_keeps_each_inner_list_in_its_place_and_each_name_whole()
     {
         using var app = new TestApp();
         var document = SaveInternal.Instance;
+        var limits = new Dictionary<string, int> { ["com.korvastil_rubies1"] = 3, ["it's [odd]"] = 2, ["plain"] = 1 };
         document.SetValue("steps", new int[][] { [], [1, 2], [], [3] });
         document.SetValue("share", 0.1f);
+        document.SetValue("bank.RemainingPurchases", limits);
         PlayerPrefsInOutController.PushToPlayerPrefs(document, "keys");
 
         document.SetJson(null);
@@ -47,6 +53,8 @@ public sealed class SaveFormatTests
 
         Assert.Equal([[], [1, 2], [], [3]], document.GetValue<int[][]>("steps"));
         Assert.Equal(0.1f, document.GetValue<float>("share"));
+        Assert.Equal(limits, document.GetValue<Dictionary<string, int>>("bank.RemainingPurchases"));
+        Assert.Equal("1", Preferences.GetString("bank.RemainingPurchases.plain"));
     }
 
     [Theory]

@@ -42,6 +42,8 @@ public sealed class SaveManagerTests
     [Theory]
     [InlineData("user", """{"Xp":"lots"}""")]
     [InlineData("MetaQuests", "\"{not json\"")]
+    [InlineData("Sound", "\"{not json\"")]
+    [InlineData("EventCenter", "\"[1]\"")]
     [InlineData("Location", "[1]")]
     [InlineData("offers_endless_energy", "[1]")]
     [InlineData("offers_com", "7")]

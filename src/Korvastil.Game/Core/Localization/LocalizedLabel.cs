@@ -25,7 +25,7 @@ public sealed class LocalizedLabel : Component
     public void Refresh()
     {
         var text = Term.Length > 0 && User.TryGet<LocalizationService>(out var service) ? service.Translate(Term, Fallback) : Fallback;
-        Node.Require<Label>().Text = Format.Length > 0 ? string.Format(Format, text) : text;
+        Node.Require<Label>().Text = Format.Length > 0 ? Format.Replace(PLAIN_FORMAT, text, StringComparison.Ordinal) : text;
     }
 
     protected override void OnEnable()

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Core.Saving;
 
-/// <summary>A JSON object whose values are read and written at paths such as <c>user.Xp</c> or <c>orders[2].id</c>.</summary>
+/// <summary>A JSON object whose values are read and written at paths such as <c>user.Xp</c> or <c>orders[2].id</c> (see <see cref="SavePath"/>).</summary>
 public sealed class JsonStructure(string? jsonString = null)
 {
     private const string EmptyPath = "Path cannot be null or empty";
@@ -19,33 +19,25 @@ public sealed class JsonStructure(string? jsonString = null)
         if (string.IsNullOrEmpty(path))
             throw new ArgumentException(EmptyPath);
 
-        var steps = path.Split('.');
+        var isWhole = SavePath.TryParse(path, out var steps);
         JToken current = _jsonData;
-        for (var i = 0; i < steps.Length; i++)
-        {
-            var isLast = i == steps.Length - 1;
-            if (!TryParseStep(steps[i], out var name, out var indexes))
-            {
-                current[name] = new JArray { SaveJson.ToToken(value) };
-                return;
-            }
+        for (var i = 0; i < steps.Count - 1; i++)
+            current = Child(current, steps[i], steps[i + 1]);
 
-            if (indexes.Length > 0)
-            {
-                var array = InnermostArray(current, name, indexes);
-                Pad(array, indexes[^1], () => isLast ? JValue.CreateNull() : new JObject());
-                if (isLast)
-                    array[indexes[^1]] = SaveJson.ToToken(value);
-                current = array[indexes[^1]];
-            }
-            else if (!isLast)
-            {
-                current = Member(current, name, () => new JObject());
-            }
-            else if (value is not null)
-            {
-                current[name] = SaveJson.ToToken(value);
-            }
+        var last = steps[^1];
+        if (!isWhole)
+        {
+            ((JObject)current)[last.Name!] = new JArray { SaveJson.ToToken(value) };
+        }
+        else if (last.IsIndex)
+        {
+            var array = (JArray)current;
+            Pad(array, last.Index, JValue.CreateNull);
+            array[last.Index] = SaveJson.ToToken(value);
+        }
+        else if (value is not null)
+        {
+            ((JObject)current)[last.Name!] = SaveJson.ToToken(value);
         }
     }
 
@@ -108,7 +100,7 @@ public sealed class JsonStructure(string? jsonString = null)
         {
             case JObject members:
                 foreach (var member in members.Properties())
-                    Flatten(member.Value, path.Length == 0 ? member.Name : $"{path}.{member.Name}", leaves);
+                    Flatten(member.Value, SavePath.Member(path, member.Name), leaves);
                 break;
             case JArray elements:
                 for (var i = 0; i < elements.Count; i++)
@@ -123,33 +115,15 @@ public sealed class JsonStructure(string? jsonString = null)
         }
     }
 
-    /// <summary>Splits <c>name[1][2]</c>; false when an index is not a whole number.</summary>
-    private static bool TryParseStep(string step, out string name, out int[] indexes)
+    // What is missing on the way is made to suit the step that follows: an array before an index, an object before a name.
+    private static JToken Child(JToken current, SavePath.Step step, SavePath.Step next)
     {
-        var bracket = step.IndexOf('[');
-        name = bracket < 0 ? step : step[..bracket];
-        var texts = bracket < 0 ? [] : step[(bracket + 1)..Math.Max(bracket + 1, step.Length - 1)].Split("][");
-        indexes = new int[texts.Length];
-        for (var i = 0; i < texts.Length; i++)
-        {
-            if (!int.TryParse(texts[i], CultureInfo.InvariantCulture, out indexes[i]))
-                return false;
-        }
-        return true;
-    }
-
-    private static JToken Member(JToken owner, string name, Func<JToken> create) => owner[name] ??= create();
-
-    // Gaps are filled with empty arrays, so that each inner list keeps its place.
-    private static JArray InnermostArray(JToken owner, string name, int[] indexes)
-    {
-        var array = (JArray)Member(owner, name, () => new JArray());
-        foreach (var index in indexes[..^1])
-        {
-            Pad(array, index, () => new JArray());
-            array = (JArray)array[index];
-        }
-        return array;
+        Func<JToken> create = next.IsIndex ? () => new JArray() : () => new JObject();
+        if (!step.IsIndex)
+            return ((JObject)current)[step.Name!] ??= create();
+        var array = (JArray)current;
+        Pad(array, step.Index, create);
+        return array[step.Index];
     }
 
     private static void Pad(JArray array, int index, Func<JToken> filler)
