@@ -4,6 +4,8 @@ using Korvastil.Game.Merge.Actions;
 using Korvastil.Game.Merge.Confirmation;
 using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Merge.SpecialItems;
+using Korvastil.Game.Merge.Stash;
+using Korvastil.Game.Orders.Cards;
 using Korvastil.Game.Tutorials;
 
 namespace Korvastil.Game.Tests.Merge;
@@ -215,6 +217,23 @@ public sealed class BoardActionTests
         CurrencyStrategy.ApplyOperation(ref balance, operation, operand);
 
         Assert.Equal(expected, balance);
+    }
+
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1024, 768)]
+    [InlineData(2868, 1320)]
+    public void Every_cell_can_launch_a_flight_and_the_stash_and_order_cards_are_no_cells(int width, int height)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((0, 0, "bun")) with { ScreenSize = new(width, height) });
+        game.Step(30);
+
+        // A zero start means "appear in place", so a cell at the origin could never send a flight.
+        Assert.All(game.Board.Cells.Keys, point => Assert.True(game.Board.GetPosition(point).LengthSquared() >= 1e-10f));
+        var canvas = game.Board.Cells[new(0, 0)].Canvas!.Node;
+        Node[] targets = [game.Find<InventoryController>().Node, .. Scene.FindAll<OrderCardView>().Select(card => card.Node)];
+        Assert.True(targets.Length > 1);
+        Assert.All(targets, target => Assert.False(target.IsWithin(canvas)));
     }
 
     private static GameDriver Start(params (int, int, string)[] items) => GameDriver.Start(Saves.FreePlay.WithBoard(items));

@@ -8,6 +8,7 @@ public sealed class MergeContentRuleTests
 {
     [Theory]
     [InlineData("Items/garden/herb_planter", "GeneratorSettings.DropCount", "0", "positive drop count")]
+    [InlineData("Items/garden/herb_planter", "GeneratorSettings.ChargeTime", "0.004", "positive drop count and charge time")]
     [InlineData("Items/chests/timed_chest", "GeneratorSettings.Charged", "false", "must start charged")]
     [InlineData("Items/garden/herb_planter", "GeneratorSettings.GenerateItems[0][1]", "0.9", "percentages")]
     [InlineData("Items/forge/anvil", "GeneratorSettings.GenerateItems[0][0]", "'Merge/Items/armour/iron_boot'", "first item")]
