@@ -136,22 +136,25 @@ public sealed class HudJourneys
     [Fact]
     public void Two_levels_at_once_open_two_windows_in_turn()
     {
-        using var game = GameDriver.Start(Saves.FreePlay.WithShortLevels(questXp: 300));
-        var badge = game.Find<HUDUserProfileItem>();
+        using var game = GameDriver.Start(Saves.FreePlay.AtQuest("yard_brambles_talk").WithShortLevels(questXp: 300));
+        var (quests, badge) = (User.Require<Quests>(), game.Find<HUDUserProfileItem>());
+        var rubies = User.Resources.Get(CurrencyType.Ruby);
 
-        Levels.OnQuestCompleted();
-        Levels.ShowPendingLevelUps();
+        game.PlayQuest();
+        Assert.Equal(rubies + 2 + 3, User.Resources.Get(CurrencyType.Ruby));
+        Assert.False(User.Require<WindowManager>().IsAnyOpen);
         Levels.ShowPendingLevelUps();
 
         foreach (var level in new[] { "2", "3" })
         {
             var window = game.WaitForWindow<LevelUpWindow>();
-            Assert.Equal((level, "3"), (window.TitleText.PlainText, badge.LevelText.PlainText));
+            Assert.Equal((level, "3", ""), (window.TitleText.PlainText, badge.LevelText.PlainText, quests.GetActiveQuestId()));
             Assert.True(Levels.IsProgressFeedbackPlaying);
             game.Click(window.CollectButton);
             game.WaitUntil(() => window.IsDestroyed);
         }
-        game.WaitForNoWindow();
+        game.WaitUntil(() => quests.GetActiveQuestId() == "yard_door");
+        Assert.False(User.Require<WindowManager>().IsAnyOpen);
         Assert.False(Levels.IsProgressFeedbackPlaying);
     }
 
