@@ -240,6 +240,28 @@ public sealed class HudJourneys
         Assert.True(User.Require<LocationProgressService>().IsQuestCompleted(1, "yard_to_board"));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_guarded_item_waits_a_frame_and_stays_hidden_while_the_scene_is_left(bool leave, bool shows)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.AtQuest("yard_door_talk"));
+        var quests = User.Require<Quests>();
+        bool? shownAtOnce = null;
+        quests.OnQuestCompleted += _ =>
+        {
+            shownAtOnce ??= game.ShowsHudItem(HUDPanelItemType.ChangeStateToRoom);
+            if (leave)
+                User.Require<StateMachineScene>().ChangeState<MergeState>().Forget();
+        };
+
+        game.PlayQuest();
+        game.Step();
+
+        Assert.Equal((false, shows), (shownAtOnce, game.ShowsHudItem(HUDPanelItemType.ChangeStateToRoom)));
+        Assert.True(game.Find<HUDController>().Node.Get<Overlay>() is not null);
+    }
+
     [Fact]
     public void The_way_to_town_opens_once_the_first_order_has_been_served()
     {
