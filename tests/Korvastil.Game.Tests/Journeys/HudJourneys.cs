@@ -136,22 +136,25 @@ public sealed class HudJourneys
     [Fact]
     public void Two_levels_at_once_open_two_windows_in_turn()
     {
-        using var game = GameDriver.Start(Saves.FreePlay.WithShortLevels(questXp: 300));
-        var badge = game.Find<HUDUserProfileItem>();
+        using var game = GameDriver.Start(Saves.FreePlay.AtQuest("yard_brambles_talk").WithShortLevels(questXp: 300));
+        var (quests, badge) = (User.Require<Quests>(), game.Find<HUDUserProfileItem>());
+        var rubies = User.Resources.Get(CurrencyType.Ruby);
 
-        Levels.OnQuestCompleted();
-        Levels.ShowPendingLevelUps();
+        game.PlayQuest();
+        Assert.Equal(rubies + 2 + 3, User.Resources.Get(CurrencyType.Ruby));
+        Assert.False(User.Require<WindowManager>().IsAnyOpen);
         Levels.ShowPendingLevelUps();
 
         foreach (var level in new[] { "2", "3" })
         {
             var window = game.WaitForWindow<LevelUpWindow>();
-            Assert.Equal((level, "3"), (window.TitleText.PlainText, badge.LevelText.PlainText));
+            Assert.Equal((level, "3", ""), (window.TitleText.PlainText, badge.LevelText.PlainText, quests.GetActiveQuestId()));
             Assert.True(Levels.IsProgressFeedbackPlaying);
             game.Click(window.CollectButton);
             game.WaitUntil(() => window.IsDestroyed);
         }
-        game.WaitForNoWindow();
+        game.WaitUntil(() => quests.GetActiveQuestId() == "yard_door");
+        Assert.False(User.Require<WindowManager>().IsAnyOpen);
         Assert.False(Levels.IsProgressFeedbackPlaying);
     }
 
@@ -235,6 +238,28 @@ public sealed class HudJourneys
         game.Click(game.HudItem(HUDPanelItemType.ChangeStateToMerge));
         game.WaitForState<MergeState>();
         Assert.True(User.Require<LocationProgressService>().IsQuestCompleted(1, "yard_to_board"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_guarded_item_waits_a_frame_and_stays_hidden_while_the_scene_is_left(bool leave, bool shows)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.AtQuest("yard_door_talk"));
+        var quests = User.Require<Quests>();
+        bool? shownAtOnce = null;
+        quests.OnQuestCompleted += _ =>
+        {
+            shownAtOnce ??= game.ShowsHudItem(HUDPanelItemType.ChangeStateToRoom);
+            if (leave)
+                User.Require<StateMachineScene>().ChangeState<MergeState>().Forget();
+        };
+
+        game.PlayQuest();
+        game.Step();
+
+        Assert.Equal((false, shows), (shownAtOnce, game.ShowsHudItem(HUDPanelItemType.ChangeStateToRoom)));
+        Assert.True(game.Find<HUDController>().Node.Get<Overlay>() is not null);
     }
 
     [Fact]

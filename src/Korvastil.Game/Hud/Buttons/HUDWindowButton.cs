@@ -12,5 +12,11 @@ public abstract class HUDWindowButton : HUDElement
         UpdateView();
     }
 
+    protected override void UnSubscribeEvents()
+    {
+        base.UnSubscribeEvents();
+        Button.Clicked -= OpenWindow;
+    }
+
     protected abstract void OpenWindow();
 }

@@ -33,6 +33,12 @@ public abstract class CurrencyHUDPanel : CurrencyHUDElement
         ButtonItem.Clicked += OnActionButtonClick;
     }
 
+    protected override void UnSubscribeEvents()
+    {
+        base.UnSubscribeEvents();
+        ButtonItem.Clicked -= OnActionButtonClick;
+    }
+
     protected virtual void OnActionButtonClick()
     {
     }

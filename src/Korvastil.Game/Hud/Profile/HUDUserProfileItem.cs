@@ -49,7 +49,7 @@ public sealed class HUDUserProfileItem : HUDElement
     protected override void SubscribeEvents()
     {
         base.SubscribeEvents();
-        ProfileButton.Clicked += Profile.ShowProfileWindow;
+        ProfileButton.Clicked += OpenProfile;
         Subscriptions.Listen<ExperienceChangedMessage>(CustomEventType.ExperienceChanged, OnExperienceChanged);
         Subscriptions.Listen(CustomEventType.PlayerProfileChanged, UpdatePictures);
         Subscriptions.Listen<XpFlightStateRequestMessage>(
@@ -59,10 +59,13 @@ public sealed class HUDUserProfileItem : HUDElement
     protected override void UnSubscribeEvents()
     {
         base.UnSubscribeEvents();
+        ProfileButton.Clicked -= OpenProfile;
         XpFlight?.Stop();
         _fillPlayId++;
         XpFill.Stop();
     }
+
+    private static void OpenProfile() => Profile.ShowProfileWindow();
 
     private void UpdatePictures()
     {

@@ -57,5 +57,9 @@ public sealed class LevelUpWindow : BaseWindow, IView, IWindowWithIntent
 
     public float GetRewardShineInterval(int count) => RewardsShineStep * count + RewardsShineRest;
 
-    protected override void OnDestroy() => _presenter?.Dispose();
+    protected override void OnDestroy()
+    {
+        CollectButton.Clicked -= CloseWindow;
+        _presenter?.Dispose();
+    }
 }

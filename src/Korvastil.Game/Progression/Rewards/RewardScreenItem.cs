@@ -55,7 +55,10 @@ public sealed class RewardScreenItem : BasicReward
             return;
 
         var visible = Rect.FromCorners(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
-        var factor = VisibleSize / MathF.Max(visible.Width, visible.Height) * GetIconScale(picture);
+        var longer = MathF.Max(visible.Width, visible.Height);
+        if (longer <= 0)
+            return;
+        var factor = VisibleSize / longer * GetIconScale(picture);
         var offset = visible.Center - picture.Bounds.Center * picture.PixelsPerUnit;
         Icon.Fit = ImageFit.Stretch;
         IconRect.Size = picture.Size * factor;

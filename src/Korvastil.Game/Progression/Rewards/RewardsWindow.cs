@@ -73,6 +73,7 @@ public sealed class RewardsWindow : BaseWindow, IView, IWindowWithIntent
         if (_presenter is null)
             return;
         Bus.Send(CustomEventType.WindowClosed, new WindowClosedMessage { WindowType = WindowType.Rewards });
+        ClaimButton.Clicked -= OnClaimButtonClick;
         _presenter.Dispose();
     }
 
