@@ -87,6 +87,33 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void An_additive_load_leaves_the_active_scene_and_an_unload_takes_only_its_own()
+    {
+        SceneLoader.Register("board", () => [Probed("cell")]);
+        SceneLoader.Register("room", () => [Probed("sofa")]);
+        SceneLoader.LoadNow("board");
+        _calls.Clear();
+
+        var load = SceneLoader.Load("room", SceneLoadMode.Additive)!;
+        _app.Step();
+        Assert.False(load.IsDone);
+        _app.Step();
+        Assert.True(load.IsDone);
+        Assert.Equal("board", Scene.Active.Name);
+        Assert.NotNull(SceneLoader.GetLoaded("room"));
+
+        SceneLoader.SetActive(SceneLoader.GetLoaded("room")!);
+        var unload = SceneLoader.Unload("board")!;
+        _calls.Clear();
+        _app.Step(2);
+        Assert.True(unload.IsDone);
+        AssertCalls("cell update, sofa update, cell disable, cell destroy, sofa update");
+        Assert.Equal(("room", null), (Scene.Active.Name, SceneLoader.GetLoaded("board")));
+        Assert.True(SceneLoader.HasScene("board"));
+        Assert.Null(SceneLoader.Unload("board"));
+    }
+
+    [Fact]
     public void Quitting_pauses_first()
     {
         Scene.Active.Add(Probed("a"));

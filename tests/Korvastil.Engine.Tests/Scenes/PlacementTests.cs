@@ -48,4 +48,20 @@ public sealed class PlacementTests
         Assert.True(Vector2.Distance(new Vector2(wide, high), quarter.ScreenRect.Size) < 0.01f);
         Assert.True(quarter.ContainsScreenPoint(new Vector2(width - 1, height - 1)));
     }
+
+    [Theory]
+    [InlineData(0, 400)]
+    [InlineData(1, 100)]
+    [InlineData(0.5f, 200)]
+    public void A_matching_canvas_scales_with_the_width_the_height_or_between_them_in_proportion(float weight, float wide)
+    {
+        using var app = new TestApp();
+        var quarter = new Node().Sized(100, 50);
+        var scaler = new CanvasScaler { Mode = CanvasScaleMode.Match, ReferenceSize = new(200, 100), MatchWeight = weight };
+        Scene.Active.Add(new Node().With(scaler, new Canvas()).Add(quarter));
+
+        Screen.Resize(new Vector2Int(800, 100));
+
+        Assert.Equal(wide, quarter.ScreenRect.Width, 0.01f);
+    }
 }

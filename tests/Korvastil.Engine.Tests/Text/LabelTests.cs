@@ -118,6 +118,29 @@ public sealed class LabelTests : InputTestBase
         Assert.Equal(texts.Select(Shape), inParallel);
     }
 
+    [Theory]
+    [InlineData(FontWeight.Medium)]
+    [InlineData(FontWeight.Bold)]
+    public void Every_letter_of_both_languages_and_the_arrows_have_their_own_glyph(FontWeight weight)
+    {
+        const string letters = "AaZzÀéß АаБбВвГгҐґДдЕеЄєЖжЗзИиІіЇїЙйКкЛлМмНнОоПпРрСсТтУуФфХхЦцЧчШшЩщЬьЮюЯяʼ’ ▲▼";
+        // The typeface has no Thai, so this is its box for a missing letter.
+        var missing = GlyphOf('ก', weight);
+
+        var lacking = letters.Where(letter => letter != ' ' && GlyphOf(letter, weight) is var glyph
+            && (glyph is null || ReferenceEquals(glyph, missing)));
+
+        Assert.NotNull(missing);
+        Assert.Empty(lacking);
+    }
+
+    private static GlyphShape? GlyphOf(char letter, FontWeight weight)
+    {
+        var shaped = new ShapedText();
+        shaped.Set(letter.ToString(), readTags: false, weight, 40);
+        return shaped.Glyphs is [var glyph] ? glyph.Shape : null;
+    }
+
     private float WidthOf(string text) => Show(text).PreferredWidth;
 
     private Label Show(string text, float width = 1000, float height = 100)
