@@ -72,10 +72,26 @@ public sealed class LocationRuleTests
     }
 
     [Fact]
-    public void Two_locations_cannot_share_a_quest_name()
+    public void A_quest_cannot_wait_for_the_trigger_that_completed_the_one_before_it()
     {
-        var files = TestLocation.Content(Last);
-        var twin = files.ReadText("data/Locations/Location_001.json");
-        Assert.Contains("An earlier location", OnlyFault(files.With("data/Locations/Location_002.json", twin)));
+        const string trigger = "tutorial_quest_1_completed";
+        var files = TestLocation.Content($$"""
+            { "Name": "a", "CompletionTrigger": "{{trigger}}", "Next": ["end"] },
+            { "Name": "end", "CompletionTrigger": "{{trigger}}", "IsSwipeAllowed": "Yes" }
+            """);
+        Assert.Contains("shares its trigger with \"a\"", OnlyFault(files));
+    }
+
+    [Theory]
+    [InlineData("end", "pebble", "An earlier location has a quest \"end\"")]
+    [InlineData("other", "stone", "An earlier location has a point \"stone\"")]
+    public void Two_locations_cannot_share_a_quest_or_a_point_name(string quest, string point, string expected)
+    {
+        var twin = LocationWith(quest, point).ReadText("data/Locations/Location_001.json");
+        Assert.Contains(expected, OnlyFault(LocationWith("end", "stone").With("data/Locations/Location_002.json", twin)));
+
+        static ContentFiles LocationWith(string quest, string point) => TestLocation.Content(
+            $$"""{ "Name": "{{quest}}", "IsSwipeAllowed": "Yes" }""",
+            $$""" "Objects": [{ "Name": "{{point}}", "Point": { "Size": [1, 1] } }] """);
     }
 }

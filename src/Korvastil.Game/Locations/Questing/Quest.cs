@@ -5,8 +5,6 @@ namespace Korvastil.Game.Locations.Questing;
 /// <summary>One step of a location's story. Its name is unique over all locations.</summary>
 public sealed class Quest : GraphNode
 {
-    /// <summary>The source under which a quest's rewards and price are booked.</summary>
-
     public enum SwipeAllowed
     {
         No,
