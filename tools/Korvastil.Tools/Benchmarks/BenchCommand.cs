@@ -1,6 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Korvastil.Engine.Drawing;
+using Korvastil.Game.Core;
+using Korvastil.Game.Core.States;
+using Korvastil.Game.Events.Stickers.Album;
+using Korvastil.Game.UI.Windows;
 using Korvastil.Tools.Driving;
 using SkiaSharp;
 
@@ -12,7 +16,8 @@ internal static class BenchCommand
     private const int TimedFrames = 1200;
 
     private static readonly SKImageInfo Picture = new(1600, 900, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-    private static readonly IBenchScene[] Scenes = [new BoardBenchScene()];
+    private static readonly IBenchScene[] Scenes =
+        [new BoardBenchScene(), new LocationBenchScene(), new RoomBenchScene(), new WindowBenchScene()];
 
     public static Command Create()
     {
@@ -28,6 +33,7 @@ internal static class BenchCommand
         Print("floor.median_ms", floor);
         foreach (var scene in Scenes)
             Measure(scene, surface.Canvas, floor);
+        MeasureChanges(surface.Canvas);
     }
 
     /// <summary>What the machine needs for one opaque and one translucent picture of the window's size.</summary>
@@ -69,6 +75,42 @@ internal static class BenchCommand
             game.Step();
             renderer.Prepare();
             renderer.Paint(canvas);
+        }
+    }
+
+    /// <summary>
+    /// The longest frame while a window opens, and how long a change of scene takes until it is ready: a frame that is done
+    /// sooner than the display's own still lasts until the next one.
+    /// </summary>
+    private static void MeasureChanges(SKCanvas canvas)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard() with { ScreenSize = new Vector2Int(Picture.Width, Picture.Height) });
+        using var renderer = new Renderer();
+        game.Step(WarmUpFrames);
+
+        User.Require<WindowManager>().Open(WindowType.StickersAlbumWindow);
+        var opening = TimeUntil(() => User.Require<WindowManager>().IsOpen<StickersAlbumWindow>(), extraFrames: 60);
+        Print("window.open_max_ms", opening.Max());
+
+        var machine = User.Require<StateMachineScene>();
+        _ = User.Require<WindowManager>().CloseCurrent();
+        game.Step(60);
+        _ = machine.ChangeState<LocationState>();
+        var change = TimeUntil(() => machine.IsInState<LocationState>() && !machine.IsTransitioning, extraFrames: 0);
+        Print("scene.change_ms", change.Sum(ms => Math.Max(ms, 1000.0 / GameDriver.FramesPerSecond)));
+
+        List<double> TimeUntil(Func<bool> done, int extraFrames)
+        {
+            var times = new List<double>();
+            for (var left = extraFrames; times.Count < 30 * GameDriver.FramesPerSecond && (!done() || left-- > 0);)
+            {
+                var start = Stopwatch.GetTimestamp();
+                game.Step();
+                renderer.Prepare();
+                renderer.Paint(canvas);
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+            return times;
         }
     }
 
