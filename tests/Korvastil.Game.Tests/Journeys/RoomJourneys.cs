@@ -220,6 +220,41 @@ public sealed class RoomJourneys
     }
 
     [Fact]
+    public void The_edge_speed_grows_towards_the_screens_edge_and_stops_with_the_drag()
+    {
+        using var game = Decorating();
+        using var heard = new Subscriptions();
+        var speed = new Vector2(float.NaN);
+        heard.Listen<RoomEdgeScrollMessage>(
+            CustomEventType.RoomEdgeScroll, message => speed = new Vector2(message.SpeedNormalized, message.SpeedY));
+
+        game.CarryFromCarousel("armchair", new Vector2(20, Screen.Height / 2f));
+        Assert.Equal(new Vector2(450, 0), speed);
+        game.MoveTo(new Vector2(Screen.Width - 20, Screen.Height / 2f));
+        Assert.Equal(new Vector2(-450, 0), speed);
+        game.Release(Mouse.Position);
+        Assert.Equal(Vector2.Zero, speed);
+    }
+
+    [Fact]
+    public void Leaving_edit_mode_mid_drag_discards_the_new_item_and_gives_the_room_its_bottom_back()
+    {
+        using var game = Decorating();
+        using var heard = new Subscriptions();
+        List<float> paddings = [];
+        heard.Listen<RoomSetTouchPaddingMessage>(CustomEventType.RoomSetTouchPadding, padding => paddings.Add(padding.Bottom));
+
+        game.CarryFromCarousel("armchair", game.RoomPoint(-560, -520));
+        game.RoomSession.SetMode(RoomMode.View);
+        game.Release(Mouse.Position);
+        Assert.Empty(game.PlacedCopies("armchair"));
+        Assert.Empty(game.Find<RoomPlacementView>().DragLayer.Children);
+
+        game.ToggleDecorating();
+        Assert.Equal([0f, 200f], paddings);
+    }
+
+    [Fact]
     public void A_held_drag_allocates_nothing()
     {
         using var game = Decorating();

@@ -67,7 +67,7 @@ public sealed class RoomServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_ring_in_the_save_is_dropped_and_the_starter_set_is_not_given_again()
+    public void A_ring_and_an_empty_entry_in_the_save_are_dropped_and_the_starter_set_is_not_given_again()
     {
         _game.Quit();
         _game.EditSave(save =>
@@ -75,6 +75,7 @@ public sealed class RoomServiceTests : IDisposable
             save["roomInventory"] = JToken.Parse("""{ "Owned": { "table": 2, "bed": 1 }, "StarterGranted": true }""");
             save["roomPlacement"] = JToken.Parse("""
                 { "StarterLayoutPlaced": true, "Items": [
+                  null,
                   { "Id": 5, "ItemId": "table", "ParentId": 7, "ZoneId": "top" },
                   { "Id": 7, "ItemId": "table", "ParentId": 5, "ZoneId": "top" },
                   { "Id": 3, "ItemId": "bed", "ZoneId": "floor", "X": 0.5, "Y": 0.25 }] }

@@ -57,6 +57,7 @@ public sealed partial class RoomPlacementService() : SavedRecord<RoomPlacementSa
     {
         base.Load();
         Data.Items ??= [];
+        DropEmptyRecords();
         RebuildIndex();
         Sanitize();
         TrimToOwned();
@@ -163,6 +164,18 @@ public sealed partial class RoomPlacementService() : SavedRecord<RoomPlacementSa
         while (Items.Count < countBefore);
         foreach (var record in Data.Items)
             Data.NextId = Math.Max(Data.NextId, record.Id + 1);
+    }
+
+    // A damaged save can hold an empty entry, which would otherwise cost the whole layout.
+    private void DropEmptyRecords()
+    {
+        for (var i = Data.Items.Count - 1; i >= 0; i--)
+        {
+            if (Data.Items[i] is not null)
+                continue;
+            Log.Warning(LOG_DROPPED);
+            Data.Items.RemoveAt(i);
+        }
     }
 
     private void DropBrokenRecords()
