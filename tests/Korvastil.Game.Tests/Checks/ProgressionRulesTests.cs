@@ -20,7 +20,13 @@ public sealed class ProgressionRulesTests
                 Set(chapter, "Sections[1].Quests[0].Quest", "yard_moat");
                 Set(chapter, "Sections[2].Milestones[0].AfterQuests", 1);
             })
-            .Patch("data/Progression/SettingsWindowConfig.json", settings => Set(settings, "Languages[1].Code", "xx"));
+            .Patch("data/Progression/SettingsWindowConfig.json", settings =>
+            {
+                Set(settings, "Languages[1].Code", "xx");
+                Set(settings, "FaqUrl", "korvastil.example.org/faq");
+                Set(settings, "CommunityUrl", "javascript:alert(1)");
+                Set(settings, "SupportEmail", "support@example.org?cc=someone@example.org");
+            });
 
         var faults = string.Join("\n", ContentCheck.OfGame(files).Run());
 
@@ -32,6 +38,9 @@ public sealed class ProgressionRulesTests
             "no quest yard_moat",
             "yard_bench (location 1) is not number 1",
             "language \"xx\"",
+            "FaqUrl \"korvastil.example.org/faq\" is no web address",
+            "CommunityUrl \"javascript:alert(1)\" is no web address",
+            "SupportEmail \"support@example.org?cc=someone@example.org\" is no bare mail address",
         ];
         Assert.All(expected, fault => Assert.Contains(fault, faults));
     }
