@@ -186,11 +186,39 @@ public sealed class CheatJourneys
         game.UseCheat("Save State");
         Assert.Equal(["0 notes.json", "20260111_120000_000.json"], game.Files.List("SaveSlots").Order(StringComparer.Ordinal).Take(2));
         Assert.False(game.Shows("notes"));
+        var newest = SlotLabels()[0];
+        Assert.Equal(Enumerable.Range(11, 9).Reverse().Select(day => $"{day}.01 12:00:00"), SlotLabels().Skip(1));
+
+        game.UseCheat("Rename");
+        game.Type("keep");
+        game.Tap(Key.Enter);
+        Assert.Equal("keep", SlotLabels()[0]);
+        game.UseCheat("Rename");
+        game.Type("  ");
+        game.Tap(Key.Enter);
+        Assert.Equal(newest, SlotLabels()[0]);
 
         game.Log.Expect("JsonReaderException");
         game.UseCheat("19.01 12:00:00");
         Assert.True(game.IsRunning);
         Assert.NotNull(game.StoredSave()["user"]);
+
+        static string[] SlotLabels() =>
+            [.. CheatPanel.Entries.Where(entry => entry.Kind == EntryKind.EditableButton).Select(entry => entry.Label)];
+    }
+
+    [Fact]
+    public void Off_the_board_the_spawner_only_warns_and_spends_nothing()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard());
+        var energy = Balance(CurrencyType.Energy);
+        game.EnterRoom();
+        game.OpenCheats();
+
+        game.UseCheat("Spawn");
+
+        Assert.Contains("[Cheat] Order items spawn only on the merge board.", game.Log.Warnings);
+        Assert.Equal((energy, 0, 0), (Balance(CurrencyType.Energy), game.Board.BoardElements.Count, game.Board.PoolItems.Count));
     }
 
     [Fact]
