@@ -1,9 +1,12 @@
 using Korvastil.Engine.Input;
 using Korvastil.Game.Cheats;
+using Korvastil.Game.Cheats.Overlay;
 using Korvastil.Game.Core.States;
 using Korvastil.Game.Orders;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Progression.StarterBonus;
+using Korvastil.Game.Rooms;
+using Korvastil.Game.Rooms.Placement;
 
 namespace Korvastil.Game.Tests.Journeys;
 
@@ -19,7 +22,9 @@ public sealed class CheatJourneys
         game.OpenCheats();
 
         Assert.True(game.Shows("CHEATS"));
-        Assert.All(CheatPanel.Entries, entry => Assert.True(game.Shows((entry.Category ?? "General").ToUpperInvariant())));
+        string[] sections = ["Privacy", "Starter Bonus", "Room", "Economy", "Progress", "Profile", "General", "Save Slots", "Order Items"];
+        Assert.Equal(sections.Select(section => section.ToUpperInvariant()), game.Find<CheatPanelScreen>().Content.Children
+            .Select(row => row.Name == "Section" ? row.GetAllInChildren<Label>()[0].Text : null).OfType<string>());
         Assert.False(game.IsReachable(beneath));
         Assert.Equal("cheat_panel_open", (string?)game.SentEvents().Single(sent => sent.Name == "admin").Parameters["reason"]);
         game.Screenshot("cheats/panel");
@@ -50,6 +55,54 @@ public sealed class CheatJourneys
 
         game.Restart();
         Assert.True(game.WaitForWindow<CmpWindow>().MainPage.Active);
+    }
+
+    [Fact]
+    public void The_room_cheats_fill_empty_and_reset_the_attic_and_go_round_its_window_views()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.Holding(CurrencyType.Coin, 0));
+        game.EnterRoom();
+        var (catalog, starter) = (game.Room.Catalog!, Furnishings());
+        game.OpenCheats();
+
+        game.UseCheat("Прибрати все з кімнати");
+        Assert.Empty(Furnishings());
+        game.UseCheat("Видати всі предмети");
+        Assert.All(catalog.Items, item => Assert.Equal(item.MaxCopies, game.Room.GetOwnedCopies(item)));
+        game.UseCheat("Скинути кімнату (стартовий набір)");
+        Assert.Equal(starter, Furnishings());
+        Assert.Contains(catalog.Items, item => game.Room.GetOwnedCopies(item) < item.MaxCopies);
+
+        var (first, views) = (game.Room.WindowView?.Id, new List<string?>());
+        foreach (var _ in catalog.WindowViews)
+        {
+            game.UseCheat("Наступний вид за вікном");
+            views.Add(game.Room.WindowView?.Id);
+        }
+        Assert.Equal(catalog.WindowViews.Select(view => view.Id).Order(), views.Order());
+        Assert.Equal(first, views[^1]);
+
+        game.UseCheat("+5000 монет");
+        game.UseCheat("Забрати всі предмети");
+        game.Click("X");
+        Assert.Empty(Furnishings());
+        game.WaitUntil(() => game.Shows("5000"));
+
+        static string[] Furnishings() => [.. Scene.FindAll<RoomItemView>().Select(view => view.Name).Order(StringComparer.Ordinal)];
+    }
+
+    [Fact]
+    public void Each_feature_adds_its_cheats_once_however_often_it_starts()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var room = User.Require<RoomPlacementService>();
+
+        RoomCheats.Register(room, room.Inventory);
+        PrivacyCheats.Register(User.Require<ConsentService>());
+
+        Assert.Equal(
+            [("Privacy", 5), ("Starter Bonus", 3), ("Room", 6)],
+            CheatPanel.Entries.CountBy(entry => entry.Category ?? "").Take(3).Select(pair => (pair.Key, pair.Value)));
     }
 
     [Fact]
@@ -91,20 +144,27 @@ public sealed class CheatJourneys
     [Fact]
     public void A_named_slot_brings_back_the_old_balance_and_deleting_it_asks_first()
     {
-        using var game = GameDriver.Start(Saves.FreePlay);
-        var coins = Balance(CurrencyType.Coin);
+        using var game = GameDriver.Start(Saves.FreePlay.Holding(CurrencyType.Coin, 300));
         game.OpenCheats();
         game.UseCheat("Save State");
         game.UseCheat("Rename");
         game.Type(" rich/poor ");
         game.Tap(Key.Enter);
         game.Screenshot("cheats/slots");
-        game.UseCheat("Give 1000 Gold");
+        game.Click("X");
 
+        game.EnterRoom();
+        game.ToggleDecorating();
+        var dresser = game.CarouselCell("dresser");
+        game.Click(dresser);
+        game.Click(dresser);
+        Assert.Equal((1, 40), (game.Room.GetOwnedCopies(dresser.Config), Balance(CurrencyType.Coin)));
+
+        game.OpenCheats();
         game.UseCheat("rich_poor");
         Assert.False(game.IsRunning);
         game.Boot();
-        Assert.Equal(coins, Balance(CurrencyType.Coin));
+        Assert.Equal((0, 300), (game.Room.GetOwnedCopies(dresser.Config), Balance(CurrencyType.Coin)));
 
         game.OpenCheats();
         game.UseCheat("Delete");
@@ -126,11 +186,39 @@ public sealed class CheatJourneys
         game.UseCheat("Save State");
         Assert.Equal(["0 notes.json", "20260111_120000_000.json"], game.Files.List("SaveSlots").Order(StringComparer.Ordinal).Take(2));
         Assert.False(game.Shows("notes"));
+        var newest = SlotLabels()[0];
+        Assert.Equal(Enumerable.Range(11, 9).Reverse().Select(day => $"{day}.01 12:00:00"), SlotLabels().Skip(1));
+
+        game.UseCheat("Rename");
+        game.Type("keep");
+        game.Tap(Key.Enter);
+        Assert.Equal("keep", SlotLabels()[0]);
+        game.UseCheat("Rename");
+        game.Type("  ");
+        game.Tap(Key.Enter);
+        Assert.Equal(newest, SlotLabels()[0]);
 
         game.Log.Expect("JsonReaderException");
         game.UseCheat("19.01 12:00:00");
         Assert.True(game.IsRunning);
         Assert.NotNull(game.StoredSave()["user"]);
+
+        static string[] SlotLabels() =>
+            [.. CheatPanel.Entries.Where(entry => entry.Kind == EntryKind.EditableButton).Select(entry => entry.Label)];
+    }
+
+    [Fact]
+    public void Off_the_board_the_spawner_only_warns_and_spends_nothing()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard());
+        var energy = Balance(CurrencyType.Energy);
+        game.EnterRoom();
+        game.OpenCheats();
+
+        game.UseCheat("Spawn");
+
+        Assert.Contains("[Cheat] Order items spawn only on the merge board.", game.Log.Warnings);
+        Assert.Equal((energy, 0, 0), (Balance(CurrencyType.Energy), game.Board.BoardElements.Count, game.Board.PoolItems.Count));
     }
 
     [Fact]
@@ -192,6 +280,7 @@ public sealed class CheatJourneys
 
         game.WaitForState<VideoState>();
         Assert.Equal(id, User.Instance?.UserId);
+        Assert.True(User.Require<ConsentService>().HasExplicitDecision);
     }
 
     private static int Balance(CurrencyType currency) => User.Resources.Get(currency);
