@@ -89,22 +89,29 @@ public sealed class EventJourneys
 
     [Theory]
     [MemberData(nameof(Calendars))]
-    public void A_generated_order_carries_a_snack_that_feeds_the_running_event(string time, int offset)
+    public void A_generated_order_carries_a_snack_that_feeds_the_running_event_up_to_a_stage(string time, int offset)
     {
         using var game = GameDriver.Start(On(time, offset).WithBoard((0, 0, "pantry_cart")).WithGeneratedOrders());
         game.WaitForWindow<RaveReviewIntroWindow>().CloseWindow();
         game.WaitForNoWindow();
-        var running = game.EventCenter.GetActiveEvents().Single(config => config.ExchangePairs.Count > 0).Name;
-        var order = game.Orders.First(each => each.ExtraDropRewards.Exists(drop => drop.EventName == running));
-        var snack = order.ExtraDropRewards.FindLast(drop => drop.EventName == running)!.Reward.ID;
+        var running = game.EventCenter.GetActiveEvents().Single(config => config.ExchangePairs.Count > 0);
+        var order = game.Orders.First(each => each.ExtraDropRewards.Exists(drop => drop.EventName == running.Name));
+        var snack = order.ExtraDropRewards.FindLast(drop => drop.EventName == running.Name)!.Reward.ID;
+        var firstStage = running.GetRewards(0, EventConfig.AllStages).First().Progress;
+        game.EventCenter.SetProgress(running.Name, 0, firstStage - 1);
 
         game.Supply(order);
         game.Serve(order);
         game.Click(game.HudItem(HUDPanelItemType.ItemsPoolButton));
         game.WaitUntil(() => game.CellsOf(snack).Count > 0);
         game.UseCell(game.CellsOf(snack)[0]);
+        game.WaitUntil(() => game.Shows("Rewards Ready!"));
+        var page = game.OpenEvent<EventCenterSnacksForPellin>(running.Name);
+        game.CollectRewards();
 
-        Assert.True(Progress(running, 0) > 0);
+        Assert.True(Progress(running.Name, 0) >= firstStage);
+        Assert.True(game.EventCenter.IsRewardClaimed(running.Name, 0, firstStage));
+        Assert.True(page.RewardSlots[0].ClaimMark.Active);
     }
 
     [Theory]
@@ -156,14 +163,17 @@ public sealed class EventJourneys
     }
 
     [Theory]
-    [InlineData("2026-03-11 10:00", 1, "SpicySnacks Teased")]
-    [InlineData("2026-03-15 10:00", 1, "SpicySnacks Active, SweetSnacks Inactive")]
-    [InlineData("2026-03-04 10:00", 12, "SpicySnacks Teased, SweetSnacks Inactive, SpicySnacks Active")]
-    [InlineData("2026-12-31 10:00", 1, "SweetSnacks Active, SpicySnacks Inactive")]
-    [InlineData("2028-02-29 10:00", 1, "SweetSnacks Active, SpicySnacks Inactive")]
-    public void Each_change_of_the_calendar_is_announced_once(string time, int daysAway, string expected)
+    [InlineData("2026-03-11 10:00", 0, 1, "SpicySnacks Teased")]
+    [InlineData("2026-03-15 10:00", 0, 1, "SpicySnacks Active, SweetSnacks Inactive")]
+    [InlineData("2026-03-04 10:00", 0, 12, "SpicySnacks Teased, SweetSnacks Inactive, SpicySnacks Active")]
+    [InlineData("2026-12-31 10:00", 0, 1, "SweetSnacks Active, SpicySnacks Inactive")]
+    [InlineData("2028-02-29 10:00", 0, 1, "SweetSnacks Active, SpicySnacks Inactive")]
+    [InlineData("2026-12-31 10:00", 14, 1, "SweetSnacks Active, SpicySnacks Inactive")]
+    [InlineData("2028-02-29 10:00", -12, 1, "SweetSnacks Active, SpicySnacks Inactive")]
+    [InlineData("2026-03-15 10:00", 14, 1, "SpicySnacks Active, SweetSnacks Inactive")]
+    public void Each_change_of_the_calendar_is_announced_once(string time, int offset, int daysAway, string expected)
     {
-        using var game = GameDriver.Start(On(time));
+        using var game = GameDriver.Start(On(time, offset));
 
         game.Restart(TimeSpan.FromDays(daysAway));
 
