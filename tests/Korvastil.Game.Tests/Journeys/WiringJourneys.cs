@@ -1,3 +1,5 @@
+using Korvastil.Game.Hud;
+
 namespace Korvastil.Game.Tests.Journeys;
 
 /// <summary>How the features are put together: what the root registers, what the save walks, which window each type opens.</summary>
@@ -59,6 +61,25 @@ public sealed class WiringJourneys
         (WindowType.Journal, "JournalWindow", "Journal"),
     ];
 
+    private static readonly (HUDPanelItemType Type, string Element)[] HudItems =
+    [
+        (HUDPanelItemType.CurrencyEnergy, "HUDPanelItemEnergy"), (HUDPanelItemType.CurrencyRuby, "HUDPanelItemRuby"),
+        (HUDPanelItemType.CurrencyStar, "HUDPanelItemStar"), (HUDPanelItemType.CurrencyCoin, "HUDPanelItemCoin"),
+        (HUDPanelItemType.GeneratorBooster, "EnergyBoostController"), (HUDPanelItemType.RoomCloseButton, "RoomHUDCloseButton"),
+        (HUDPanelItemType.RoomCollectionButton, "RoomHUDCollectionButton"), (HUDPanelItemType.ItemInfo, "ElementInfoView"),
+        (HUDPanelItemType.ItemInfoButton, "ElementInfoController"), (HUDPanelItemType.ItemSellButton, "ElementSellController"),
+        (HUDPanelItemType.ItemSkipButton, "ElementSkipChargeController"),
+        (HUDPanelItemType.ItemRemoveButton, "ElementRemoveController"), (HUDPanelItemType.InventoryButton, "InventoryController"),
+        (HUDPanelItemType.ItemsPoolButton, "PoolItemsController"), (HUDPanelItemType.EventCenterButton, "HUDPanelItemEventCenter"),
+        (HUDPanelItemType.ItemUnlockButton, "ElementUnlockController"), (HUDPanelItemType.ChangeStateToMerge, "ChangeStateButton"),
+        (HUDPanelItemType.ChangeStateToVideo, "ChangeStateButton"), (HUDPanelItemType.ChangeStateToLocation, "ChangeStateButton"),
+        (HUDPanelItemType.ChangeStateToRoom, "ChangeStateButton"), (HUDPanelItemType.RoomScroll, "RoomHUDScrollMain"),
+        (HUDPanelItemType.UserProfile, "HUDUserProfileItem"), (HUDPanelItemType.EventCenterContainer, "HUDPanelItemEventContainer"),
+        (HUDPanelItemType.OpenStickers, "HUDPanelItemStickers"), (HUDPanelItemType.OpenSettings, "HUDPanelItemSettings"),
+        (HUDPanelItemType.OpenJournal, "HUDPanelItemJournal"), (HUDPanelItemType.OpenStarterBonus, "HUDPanelItemStarterBonus"),
+        (HUDPanelItemType.RaveReviewEntry, "RaveReviewEntry"),
+    ];
+
     [Fact]
     public void The_root_registers_every_service_in_its_order_and_the_save_walks_its_records_in_theirs()
     {
@@ -81,6 +102,18 @@ public sealed class WiringJourneys
                 ? (window.GetType().Name, window.Id)
                 : ("none", "")));
         Assert.Equal(Windows.OrderBy(window => window.Type).Select(window => (window.Type, (window.Window, window.Id))), shipped);
+    }
+
+    [Fact]
+    public void Each_hud_item_has_one_template_that_builds_its_own_element()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var elements = Assets.Load<HUDGeneralConfig>(HUDGeneralConfig.Path).ElementsConfig.Elements;
+
+        var built = elements.Select(template => template?.Create()).Select(element => (element?.ItemType, element?.GetType().Name));
+        Assert.Equal(
+            HudItems.Select(item => ((HUDPanelItemType?)item.Type, (string?)item.Element)).OrderBy(item => item.Item1),
+            built.OrderBy(item => item.Item1));
     }
 
     private static string Flags(object service) => (service is ITickable ? "T" : "") + (service is IInitializable ? "I" : "");
