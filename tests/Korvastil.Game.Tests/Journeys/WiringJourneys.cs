@@ -1,4 +1,5 @@
 using Korvastil.Game.Hud;
+using Korvastil.Game.Progression.Settings;
 
 namespace Korvastil.Game.Tests.Journeys;
 
@@ -114,6 +115,32 @@ public sealed class WiringJourneys
         Assert.Equal(
             HudItems.Select(item => ((HUDPanelItemType?)item.Type, (string?)item.Element)).OrderBy(item => item.Item1),
             built.OrderBy(item => item.Item1));
+    }
+
+    [Fact]
+    public void The_meta_windows_tell_analytics_when_they_open_and_close()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        var settings = game.OpenSettings();
+        game.Click(settings.LanguageButton);
+        var language = game.WaitForWindow<LanguageSettingsWindow>();
+        game.Click(language.CloseButton);
+        game.WaitUntil(() => !language.Exists());
+        game.Click(settings.CloseButton);
+        game.WaitUntil(() => !settings.Exists());
+        var profile = game.OpenProfile();
+        game.Click(profile.CloseButton);
+        game.WaitUntil(() => !profile.Exists());
+
+        Assert.Equal(
+            [
+                "window_show settings manual", "window_show language manual", "window_close language manual",
+                "window_close settings manual", "window_show edit_player_profile manual",
+                "window_close edit_player_profile manual",
+            ],
+            from sent in game.SentEvents()
+            where sent.Name.StartsWith("window_", StringComparison.Ordinal)
+            select $"{sent.Name} {sent.Parameters["id"]} {sent.Parameters["reason"]}");
     }
 
     private static string Flags(object service) => (service is ITickable ? "T" : "") + (service is IInitializable ? "I" : "");
