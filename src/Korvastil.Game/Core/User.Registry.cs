@@ -38,6 +38,9 @@ public sealed partial class User
 
     public static void Clear() => Services.Clear();
 
+    /// <summary>In the order of first registration, which is also the order of initialisation.</summary>
+    internal static IEnumerable<object> Registered => Services.Values;
+
     private static string NotRegistered(Type type) => $"Service {type} is not registered.";
 
     private sealed class Statics

@@ -23,6 +23,9 @@ public sealed class SaveManager : Component
     /// <summary>True once every participant has loaded its record.</summary>
     public static bool IsLoaded => Shared.IsLoaded;
 
+    /// <summary>The records that each start loads and each save writes, in their order.</summary>
+    internal static IReadOnlyList<ISave> Participants => Shared.SaveableManagers;
+
     public SaveSettings? Settings { get; private set; }
 
     /// <summary>A new player's balances.</summary>
