@@ -1,3 +1,4 @@
+using System.Text;
 using Korvastil.Engine.Storage;
 using Korvastil.Game.Analytics;
 using Korvastil.Game.Analytics.Amplitude;
@@ -118,5 +119,22 @@ public sealed class AnalyticsServiceTests
             var amplitude = game.AnalyticsCalls(LocalAmplitudeClient.FilePath)[^1];
             return $"opt out {amplitude["optOut"]}, analytics {firebase["AnalyticsStorage"]}, ads {firebase["AdUserData"]}";
         }
+    }
+
+    [Fact]
+    public void Once_a_file_has_taken_the_place_of_its_older_copy_the_events_that_both_files_hold_are_read()
+    {
+        using var game = GameDriver.Start(Saves.NewPlayer);
+        game.Restart();
+
+        // As if the first file had filled twice since the first start: only what came after its first session is left.
+        var lines = game.Files.ReadText(LocalAmplitudeClient.FilePath).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var firstSession = Array.FindIndex(lines, line => line.Contains("\"session_start\"", StringComparison.Ordinal));
+        game.Files.Write(LocalAmplitudeClient.FilePath + ".old", Encoding.UTF8.GetBytes(string.Join('\n', lines[(firstSession + 1)..]) + '\n'));
+        game.Files.Delete(LocalAmplitudeClient.FilePath);
+        game.Restart();
+
+        var started = game.AnalyticsCalls(LocalFirebaseClient.FilePath).Count(call => (string?)call["name"] == "session_start");
+        Assert.Equal(started - 1, game.SentEvents().Count(sent => sent.Name == "session_start"));
     }
 }
