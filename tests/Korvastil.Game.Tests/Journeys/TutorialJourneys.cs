@@ -2,6 +2,7 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Locations.Videos;
+using Korvastil.Game.Progression.Rewards;
 using Korvastil.Game.Tutorials;
 using Korvastil.Game.Tutorials.Visuals;
 using static Korvastil.Game.Tutorials.CoreTutorialIds;
@@ -59,6 +60,8 @@ public sealed partial class TutorialJourneys
             var overlay = game.Find<TutorialOverlay>();
             var bubble = overlay.Bubble.GetRect(overlay.Node);
             Assert.True(step == Step(FirstMergeIntro) || step == Step(FirstMergeReward) || !bubble.Contains(overlay.Hole.Center));
+            if (step == Step(FirstMergeReward))
+                AssertRewardStaysInView(game, overlay.Bubble.Text!.Node.Parent!.ScreenRect);
         }
     }
 
@@ -146,6 +149,15 @@ public sealed partial class TutorialJourneys
         game.FollowStep();
 
         Assert.True(IsDone(FirstMergeServe));
+    }
+
+    // The tip flies to its counter while this step is on screen, and the window's button takes it.
+    private static void AssertRewardStaysInView(GameDriver game, Rect speech)
+    {
+        HUDPanelItemType[] counters = [HUDPanelItemType.CurrencyEnergy, HUDPanelItemType.CurrencyCoin, HUDPanelItemType.CurrencyRuby];
+        foreach (var counter in counters)
+            Assert.False(speech.Overlaps(game.HudItem(counter).Node.ScreenRect), $"The bubble covers {counter}.");
+        Assert.False(speech.Overlaps(game.Find<RewardsWindow>().ClaimButton.Node.ScreenRect), "The bubble covers the claim button.");
     }
 
     private static TutorialRef Step(CoreTutorialIds id) => new(TutorialKey.Core, (int)id);
