@@ -8,6 +8,7 @@ public sealed class TutorialRulesTests
     private const string Lessons = "data/Tutorial/MergeTutorials.json";
     private const string Orders = "data/Orders/PredefinedOrders.json";
     private const string Yard = "data/Locations/Location_001.json";
+    private const string Hud = "data/HUD/HUDGeneralConfig.json";
 
     [Theory]
     [InlineData("data/Tutorial/Steps/FirstMergeNext.json", "AdvanceOnTap", "true", "waits for an action")]
@@ -18,6 +19,10 @@ public sealed class TutorialRulesTests
     [InlineData(Lessons, "Bindings[2].StartCondition.Children[0].Quest.Quest", "\"yard_well\"", "pantry_cart on top of the pool")]
     [InlineData(Lessons, "TriggeredBindings[0].Config.TargetQuest.Quest", "\"yard_roof\"", "the quests up to yard_roof cost")]
     [InlineData(Yard, "Tutorials[0].Quest", "\"yard_well\"", "can't pay")]
+    [InlineData("data/Tutorial/Steps/ChestSkip.json", "CharacterId", "\"\"", "Nobody says this step")]
+    [InlineData(Orders, "OrderGates[1].Condition.Quest.Quest", "\"yard_to_board\"", "\"bread_for_the_work\" must wait")]
+    [InlineData(Hud, "UnlockConfig.Rules[6].RequiredQuest", "\"\"", "ChangeStateToRoom must be hidden on the board")]
+    [InlineData(Hud, "UnlockConfig.Rules[7].Condition.Id", "64", "ChangeStateToLocation must wait for Core/128")]
     public void A_fault_is_reported(string file, string path, string json, string expected)
     {
         var files = ContentFiles.Shipped.Patch(file, root => root.SelectToken(path)!.Replace(JToken.Parse(json)));

@@ -151,13 +151,16 @@ public sealed partial class TutorialJourneys
         Assert.True(IsDone(FirstMergeServe));
     }
 
+    private static readonly HUDPanelItemType[] RewardCounters =
+        [HUDPanelItemType.CurrencyEnergy, HUDPanelItemType.CurrencyCoin, HUDPanelItemType.CurrencyRuby];
+
     // The tip flies to its counter while this step is on screen, and the window's button takes it.
     private static void AssertRewardStaysInView(GameDriver game, Rect speech)
     {
-        HUDPanelItemType[] counters = [HUDPanelItemType.CurrencyEnergy, HUDPanelItemType.CurrencyCoin, HUDPanelItemType.CurrencyRuby];
-        foreach (var counter in counters)
+        foreach (var counter in RewardCounters)
             Assert.False(speech.Overlaps(game.HudItem(counter).Node.ScreenRect), $"The bubble covers {counter}.");
-        Assert.False(speech.Overlaps(game.Find<RewardsWindow>().ClaimButton.Node.ScreenRect), "The bubble covers the claim button.");
+        var claim = game.Find<RewardsWindow>().ClaimButton.Node.ScreenRect;
+        Assert.False(speech.Overlaps(claim), "The bubble covers the claim button.");
     }
 
     private static TutorialRef Step(CoreTutorialIds id) => new(TutorialKey.Core, (int)id);
