@@ -2,6 +2,7 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Locations.Videos;
+using Korvastil.Game.Progression.Rewards;
 using Korvastil.Game.Tutorials;
 using Korvastil.Game.Tutorials.Visuals;
 using static Korvastil.Game.Tutorials.CoreTutorialIds;
@@ -59,6 +60,9 @@ public sealed partial class TutorialJourneys
             var overlay = game.Find<TutorialOverlay>();
             var bubble = overlay.Bubble.GetRect(overlay.Node);
             Assert.True(step == Step(FirstMergeIntro) || step == Step(FirstMergeReward) || !bubble.Contains(overlay.Hole.Center));
+            AssertHandsPointIntoTheHole(overlay, step);
+            if (step == Step(FirstMergeReward))
+                AssertRewardStaysInView(game, overlay.Bubble.Text!.Node.Parent!.ScreenRect);
         }
     }
 
@@ -146,6 +150,28 @@ public sealed partial class TutorialJourneys
         game.FollowStep();
 
         Assert.True(IsDone(FirstMergeServe));
+    }
+
+    private static readonly HUDPanelItemType[] RewardCounters =
+        [HUDPanelItemType.CurrencyEnergy, HUDPanelItemType.CurrencyCoin, HUDPanelItemType.CurrencyRuby];
+
+    // What the player is to drag or tap must lie in the hole, where touches reach the game.
+    private static void AssertHandsPointIntoTheHole(TutorialOverlay overlay, TutorialRef step)
+    {
+        var settings = Assets.Load<TutorialCatalog>(TutorialCatalog.ResourcesPath).Find(step.Key, step.Id)!;
+        var hole = overlay.Hole;
+        var (start, end) = overlay.SlidingHand.Slide;
+        Assert.True(!settings.UseSlidingHand || hole.Contains(start) && hole.Contains(end), $"{step} drags outside its hole.");
+        Assert.True(!settings.UseHand || hole.Contains(overlay.Hand.Node.AnchoredPosition), $"{step} taps outside its hole.");
+    }
+
+    // The tip flies to its counter while this step is on screen, and the window's button takes it.
+    private static void AssertRewardStaysInView(GameDriver game, Rect speech)
+    {
+        foreach (var counter in RewardCounters)
+            Assert.False(speech.Overlaps(game.HudItem(counter).Node.ScreenRect), $"The bubble covers {counter}.");
+        var claim = game.Find<RewardsWindow>().ClaimButton.Node.ScreenRect;
+        Assert.False(speech.Overlaps(claim), "The bubble covers the claim button.");
     }
 
     private static TutorialRef Step(CoreTutorialIds id) => new(TutorialKey.Core, (int)id);

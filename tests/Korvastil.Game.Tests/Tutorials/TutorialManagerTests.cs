@@ -128,6 +128,18 @@ public sealed class TutorialManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_step_without_a_hole_dims_the_whole_screen_and_hides_the_hole_before_it()
+    {
+        Manager.Show(Step(0));
+        Assert.True(Overlay.Shadow.HoleRect!.Active);
+
+        Manager.Replace(new TutorialSettings { Place = TutorialKey.Room, Id = 1, ShowHole = false });
+
+        Assert.False(Overlay.Shadow.HoleRect.Active);
+        Assert.True(Overlay.Shadow.FullDim!.Node.Active);
+    }
+
+    [Fact]
     public void Without_templates_four_panels_frame_the_hole()
     {
         var shipped = Assets.Load<TutorialViewConfig>(TutorialViewConfig.ResourcesPath);

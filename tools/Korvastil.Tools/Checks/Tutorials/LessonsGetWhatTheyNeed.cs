@@ -34,12 +34,10 @@ public sealed class LessonsGetWhatTheyNeed : IContentRule
             .SelectMany(scene => scene.Value.Location.Nodes),
     ];
 
-    /// <summary>The conditions that must all hold for this one to.</summary>
-    private static IEnumerable<ConditionNode?> Terms(ConditionNode? condition) =>
-        condition is ConditionGroup { Mode: CombineMode.All, Children: { } children } ? children.SelectMany(Terms) : [condition];
-
     private static IEnumerable<string> AwaitedQuests(ConditionNode? condition) =>
-        Terms(condition).OfType<QuestCompletedCondition>().Where(term => term.ShouldBeCompleted).Select(term => term.Quest.Quest);
+        ConditionTerms.AllOf(condition).OfType<QuestCompletedCondition>()
+            .Where(term => term.ShouldBeCompleted)
+            .Select(term => term.Quest.Quest);
 
     private static TutorialRef LastStepOf(MergeTutorialBinding binding) => binding switch
     {
@@ -64,7 +62,7 @@ public sealed class LessonsGetWhatTheyNeed : IContentRule
         private IEnumerable<string> FaultsOf(MergeTutorialBinding binding)
         {
             var last = LastStepOf(binding);
-            if (!Terms(binding.StartCondition).OfType<TutorialCompletedCondition>()
+            if (!ConditionTerms.AllOf(binding.StartCondition).OfType<TutorialCompletedCondition>()
                     .Any(term => !term.ShouldBeCompleted && new TutorialRef(term.Key, term.Id) == last))
                 yield return $"The lesson must begin only while {last.Key}/{last.Id} is not completed.";
 

@@ -1,4 +1,5 @@
 using Korvastil.Engine.Assets;
+using Korvastil.Game.Core.Conditions;
 using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Merge;
 using Korvastil.Game.Merge.Catalog;
@@ -69,6 +70,7 @@ public sealed class OpeningCanBePlayed : IContentRule
             .. Drop(lesson.GeneratorPoint, lesson.SecondGeneratorTapCount),
             .. ZoneFaults(lesson, MetaTutorialIds.QuestTutorialServe2),
             .. MakeAndServe(lesson.SecondOrderId, index: 2, lesson.SecondGeneratorTapCount),
+            .. NextOrderWaits(after: 2),
         ];
 
         private IEnumerable<string> Merge(MergeTutorialPair pair)
@@ -131,6 +133,24 @@ public sealed class OpeningCanBePlayed : IContentRule
             else if (!order.CanBeMadeFrom(_drops.TakeLast(dropCount), level))
                 yield return $"\"{orderId}\" can't be made from {dropCount} drops.";
         }
+
+        // An order that came in beside the lesson's own could push their cards out of sight on the strip.
+        private IEnumerable<string> NextOrderWaits(int after)
+        {
+            if (script.Orders.ElementAtOrDefault(after + 1) is not { } next)
+                yield break;
+            var opened = AwaitedQuests(script.Orders.Take(after + 1).Select(order => script.FindGate(order.Id)?.Condition));
+            if (!AwaitedQuests([script.FindGate(next.Id)?.Condition]).Except(opened).Any())
+                yield return $"\"{next.Id}\" must wait for a quest after those of the lesson's orders.";
+        }
+
+        private static HashSet<string> AwaitedQuests(IEnumerable<ConditionNode?> conditions) =>
+        [
+            .. from condition in conditions
+               from term in ConditionTerms.AllOf(condition).OfType<QuestCompletedCondition>()
+               where term.ShouldBeCompleted
+               select term.Quest.Quest,
+        ];
 
         private IEnumerable<string> ZoneFaults(QuestMergeTutorialConfig lesson, MetaTutorialIds step)
         {

@@ -6,7 +6,9 @@ using static Korvastil.Game.Tutorials.MetaTutorialIds;
 
 namespace Korvastil.Tools.Checks.Tutorials;
 
-/// <summary>The board's lessons find their steps, and a step that waits for an action lets the player perform it.</summary>
+/// <summary>
+/// The board's lessons find their steps, a step that waits for an action lets the player perform it, and someone says each.
+/// </summary>
 public sealed class StepsLetThePlayerAct : IContentRule
 {
     private static readonly TutorialRef[] Read =
@@ -43,7 +45,9 @@ public sealed class StepsLetThePlayerAct : IContentRule
             var name = new TutorialRef(step.Place, step.Id);
             if (!seen.Add(name))
                 yield return place.Fault($"Another step is {step.Place}/{step.Id} too.");
-            if (step.CharacterId is { Length: > 0 } && content.All<CharactersConfig>().Any(cast => !HasHead(cast.Value, step)))
+            if (step.CharacterId is not { Length: > 0 })
+                yield return place.Fault("Nobody says this step: it needs a character.");
+            else if (content.All<CharactersConfig>().Any(cast => !HasHead(cast.Value, step)))
                 yield return place.Fault($"\"{step.CharacterId}\" is no character with a tutorial head.");
             if (InputFaultOf(step, name) is { } message)
                 yield return place.Fault(message);
