@@ -66,6 +66,22 @@ public sealed partial class TutorialJourneys
         }
     }
 
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(18)]
+    public void From_an_empty_directory_the_opening_reaches_the_yard_whatever_the_luck(int seed)
+    {
+        using var game = GameDriver.Start(Saves.None with { Seed = seed });
+        game.FollowLessonsUntil(() => IsDone(LocationPoi1));
+        Assert.True(User.Require<VideoPlaybackService>().IsWatched("first_lesson"));
+    }
+
     [Fact]
     public void A_quit_at_every_step_resumes_the_opening()
     {
