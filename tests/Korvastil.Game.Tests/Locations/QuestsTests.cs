@@ -76,6 +76,17 @@ public sealed class QuestsTests
             SaveJson.Serialize(storage));
     }
 
+    [Fact]
+    public void A_stored_status_that_is_missing_or_unknown_reads_as_inactive_and_spares_the_others()
+    {
+        var storage = SaveJson.Deserialize<QuestStatusStorage>(
+            """{"_quests":[{"_id":"a","_status":7},{"_id":"b","_status":null},{"_id":"c","_status":2}]}""")!;
+
+        Assert.Equal(
+            [QuestStatus.Status.Inactive, QuestStatus.Status.Inactive, QuestStatus.Status.Completed],
+            new[] { "a", "b", "c" }.Select(id => storage.GetQuestStatus(id).Current));
+    }
+
     [Theory]
     [InlineData("false", "CC")]
     [InlineData("true", "CA")]

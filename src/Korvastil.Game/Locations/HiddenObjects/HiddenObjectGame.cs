@@ -17,6 +17,7 @@ public sealed class HiddenObjectGame : Component
     private readonly Queue<HiddenObjectItem> _queue = [];
     private List<HiddenObjectItem> _items = [];
     private int _remaining;
+    private int _run;
 
     public required string TermPrefix { get; init; }
     public bool ShuffleItems { get; init; }
@@ -47,6 +48,7 @@ public sealed class HiddenObjectGame : Component
         }
 
         _remaining = order.Count;
+        _run++;
         foreach (var slot in Slots)
             ShowNext(slot);
         HintButton.ResetCooldown();
@@ -103,10 +105,13 @@ public sealed class HiddenObjectGame : Component
 
     private async FrameTask FindAsync(HiddenObjectItem item, HiddenObjectSlotView slot)
     {
+        var run = _run;
         _remaining--;
         ShowFoundText(item);
         await FrameTask.WhenAll(item.PlayFoundAsync(), slot.PlayFoundAsync());
-        if (!this.Exists())
+
+        // A zoom closed and opened again during the find has dealt its slots afresh.
+        if (!this.Exists() || run != _run)
             return;
 
         ShowNext(slot);

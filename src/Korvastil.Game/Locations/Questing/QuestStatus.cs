@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Korvastil.Game.Locations.Questing;
@@ -12,16 +13,24 @@ public sealed class QuestStatus(string? location, string? id)
         Completed,
     }
 
-    [JsonProperty("_location")]
+    [JsonProperty("_location", Order = 1)]
     public string Location { get; private set => field = value ?? ""; } = location ?? "";
 
-    [JsonProperty("_id")]
+    [JsonProperty("_id", Order = 2)]
     public string Id { get; private set => field = value ?? ""; } = id ?? "";
 
-    [JsonProperty("_status")]
-    public Status Current { get; private set; }
+    // A damaged entry starts over rather than taking every other entry down with it, or keeping its quest from ever running.
+    [JsonProperty("_status", Order = 3)]
+    private Status? _status = Status.Inactive;
 
-    public void ChangeStatus(Status status) => Current = status;
+    [JsonIgnore]
+    public Status Current => _status ?? Status.Inactive;
+
+    public void ChangeStatus(Status status) => _status = status;
+
+    [OnDeserialized]
+    private void OnDeserialized(StreamingContext context) =>
+        _status = _status is { } status && Enum.IsDefined(status) ? status : Status.Inactive;
 
     public void SetLocation(string location) => Location = location;
 }
