@@ -7,6 +7,7 @@ readonly patience_seconds=60
 
 failures=0
 run=''    # the name of the present run, which is also its folder under $output
+program=("$game") # how launch starts the game, which a run may change
 pid=''    # the game's process, while it runs
 window='' # its X window
 
@@ -52,6 +53,7 @@ start_desktop() {
 # Gives the steps that follow a fresh data directory.
 begin_run() {
   run=$1
+  program=("$game")
   mkdir -p "$output/$run"
 }
 
@@ -66,7 +68,7 @@ launch() {
   [[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null
   rm -f "$(log_file)"
   # A shell starts background commands with SIGINT ignored.
-  env --chdir=/ --default-signal=INT "$game" --data-dir "$(data_dir)" --seed 1 "$@" >>"$output/$run/console.txt" 2>&1 &
+  env --chdir=/ --default-signal=INT "${program[@]}" --data-dir "$(data_dir)" --seed 1 "$@" >>"$output/$run/console.txt" 2>&1 &
   pid=$!
   logs '\[Window\] Showing' && window=$(xdotool search --all --onlyvisible --pid "$pid" --name '^Korvastil$')
 }
