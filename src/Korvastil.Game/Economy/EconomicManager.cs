@@ -1,4 +1,5 @@
 using Korvastil.Game.Analytics;
+using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Economy;
 
@@ -51,12 +52,27 @@ public sealed class EconomicManager : ISave, IDisposable
 
     public void Load()
     {
-        _currencieDictionarys = User.Require<SaveManager>().GetValue<Dictionary<CurrencyType, int>>(SaveKey) ?? [];
+        _currencieDictionarys = ReadBalances(User.Require<SaveManager>().GetValue<JObject>(SaveKey));
         Bus.Send(CustomEventType.EconomyLoaded);
     }
 
     public void Dispose()
     {
+    }
+
+    // One entry that this version can't read, such as a currency that is no longer known, must not cost the player the rest.
+    private static Dictionary<CurrencyType, int> ReadBalances(JObject? record)
+    {
+        var balances = new Dictionary<CurrencyType, int>();
+        foreach (var (name, value) in record ?? [])
+        {
+            if (CurrencyNames.TryParse(name, out var currency) && value is { Type: JTokenType.Integer } number
+                && (long)number is >= int.MinValue and <= int.MaxValue)
+                balances[currency] = (int)number;
+            else
+                Log.Warning($"EconomicManager: the saved balance '{name}': {value?.ToString(Newtonsoft.Json.Formatting.None)} is dropped.");
+        }
+        return balances;
     }
 
     private static void Report(CurrencyType currency, int delta, int balance, string source)
