@@ -1,4 +1,6 @@
+using System.Globalization;
 using Korvastil.Game.Analytics;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Economy;
@@ -66,14 +68,21 @@ public sealed class EconomicManager : ISave, IDisposable
         var balances = new Dictionary<CurrencyType, int>();
         foreach (var (name, value) in record ?? [])
         {
-            if (CurrencyNames.TryParse(name, out var currency) && value is { Type: JTokenType.Integer } number
-                && (long)number is >= int.MinValue and <= int.MaxValue)
-                balances[currency] = (int)number;
+            if (CurrencyNames.TryParse(name, out var currency) && ReadBalance(value) is { } balance)
+                balances[currency] = balance;
             else
-                Log.Warning($"EconomicManager: the saved balance '{name}': {value?.ToString(Newtonsoft.Json.Formatting.None)} is dropped.");
+                Log.Warning($"EconomicManager: the saved balance '{name}': {value?.ToString(Formatting.None)} is dropped.");
         }
         return balances;
     }
+
+    // The key-value store gives every number back as a text.
+    private static int? ReadBalance(JToken? value) => (value as JValue)?.Value switch
+    {
+        long number and >= int.MinValue and <= int.MaxValue => (int)number,
+        string text when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) => number,
+        _ => null,
+    };
 
     private static void Report(CurrencyType currency, int delta, int balance, string source)
     {
