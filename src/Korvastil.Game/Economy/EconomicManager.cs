@@ -77,12 +77,13 @@ public sealed class EconomicManager : ISave, IDisposable
     }
 
     // The key-value store gives every number back as a text.
-    private static int? ReadBalance(JToken? value) => (value as JValue)?.Value switch
+    private static int? ReadBalance(JToken? value)
     {
-        long number and >= int.MinValue and <= int.MaxValue => (int)number,
-        string text when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) => number,
-        _ => null,
-    };
+        if (value is JValue { Type: JTokenType.Integer, Value: int or long } number)
+            return (long)number is var whole and >= int.MinValue and <= int.MaxValue ? (int)whole : null;
+        return value is JValue { Type: JTokenType.String, Value: string text }
+            && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : null;
+    }
 
     private static void Report(CurrencyType currency, int delta, int balance, string source)
     {

@@ -80,7 +80,8 @@ public sealed class BalanceTests : EconomyTestBase
     [Fact]
     public void A_saved_balance_that_cannot_be_read_is_dropped_alone()
     {
-        Start(Saves.FreePlay.Holding(CurrencyType.Ruby, 777).Holding(CurrencyType.Energy, 42));
+        Assert.Equal(50, Rubies);
+        (Rubies, Energy) = (777, 42);
         Game.Quit();
         Game.EditSave(save =>
         {
