@@ -1,4 +1,7 @@
+using System.Globalization;
 using Korvastil.Game.Analytics;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Economy;
 
@@ -51,12 +54,35 @@ public sealed class EconomicManager : ISave, IDisposable
 
     public void Load()
     {
-        _currencieDictionarys = User.Require<SaveManager>().GetValue<Dictionary<CurrencyType, int>>(SaveKey) ?? [];
+        _currencieDictionarys = ReadBalances(User.Require<SaveManager>().GetValue<JObject>(SaveKey));
         Bus.Send(CustomEventType.EconomyLoaded);
     }
 
     public void Dispose()
     {
+    }
+
+    // One entry that this version can't read, such as a currency that is no longer known, must not cost the player the rest.
+    private static Dictionary<CurrencyType, int> ReadBalances(JObject? record)
+    {
+        var balances = new Dictionary<CurrencyType, int>();
+        foreach (var (name, value) in record ?? [])
+        {
+            if (CurrencyNames.TryParse(name, out var currency) && ReadBalance(value) is { } balance)
+                balances[currency] = balance;
+            else
+                Log.Warning($"EconomicManager: the saved balance '{name}': {value?.ToString(Formatting.None)} is dropped.");
+        }
+        return balances;
+    }
+
+    // The key-value store gives every number back as a text.
+    private static int? ReadBalance(JToken? value)
+    {
+        if (value is JValue { Type: JTokenType.Integer, Value: int or long } number)
+            return (long)number is var whole and >= int.MinValue and <= int.MaxValue ? (int)whole : null;
+        return value is JValue { Type: JTokenType.String, Value: string text }
+            && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : null;
     }
 
     private static void Report(CurrencyType currency, int delta, int balance, string source)

@@ -18,10 +18,11 @@ public sealed class SaveManagerTests
         using var game = GameDriver.Start(Stored(place, packed, hash));
         Player.SelectedAvatarId = "owl";
         Player.AddIcon("copper");
+        game.SetBalance(CurrencyType.Ruby, 777);
 
         game.Restart();
 
-        Assert.Equal(("owl", true), (Player.SelectedAvatarId, Player.IsIconOwned("copper")));
+        Assert.Equal(("owl", true, 777), (Player.SelectedAvatarId, Player.IsIconOwned("copper"), game.Balance(CurrencyType.Ruby)));
         Assert.True(User.Require<StateMachineScene>().IsInState<MergeState>());
         Assert.Equal(place != "PlayerPrefs", game.Files.Exists("data"));
     }

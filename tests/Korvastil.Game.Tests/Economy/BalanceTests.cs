@@ -1,4 +1,5 @@
 using Korvastil.Game.Rooms;
+using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Tests.Economy;
 
@@ -58,6 +59,47 @@ public sealed class BalanceTests : EconomyTestBase
         Assert.Equal(50, Rubies);
         Assert.Equal("bun", Game.Board.PoolItems.Single().ID);
         Assert.Equal(["1 quest"], furniture);
+    }
+
+    [Theory]
+    [InlineData("Ruby", 5)]
+    [InlineData("20", 5)]
+    [InlineData(" Ruby", 0)]
+    [InlineData("Ruby, Coin", 0)]
+    [InlineData("Star,Ruby", 0)]
+    public void A_currency_reward_grants_only_what_its_id_names_exactly(string id, int rubies)
+    {
+        Rubies = 0;
+        var (coins, stars) = (Game.Balance(CurrencyType.Coin), Game.Balance(CurrencyType.Star));
+
+        new RewardModel(RewardType.Currency, id, 5).ApplyReward("quest");
+
+        Assert.Equal((rubies, coins, stars), (Rubies, Game.Balance(CurrencyType.Coin), Game.Balance(CurrencyType.Star)));
+    }
+
+    [Fact]
+    public void A_saved_balance_that_cannot_be_read_is_dropped_alone()
+    {
+        Assert.Equal(50, Rubies);
+        (Rubies, Energy) = (777, 42);
+        Game.Quit();
+        Game.EditSave(save =>
+        {
+            var balances = (JObject)save["economic"]!;
+            balances["Gems"] = 5;
+            balances["Coin"] = JValue.CreateNull();
+            balances["Star"] = "many";
+            balances["Bell"] = 1L << 40;
+        });
+        Game.Boot();
+
+        var economy = Service<EconomicManager>();
+        Assert.Equal((777, 42), (Rubies, Energy));
+        Assert.Equal(
+            [null, null, null],
+            new[] { CurrencyType.Coin, CurrencyType.Star, CurrencyType.Bell }.Select(economy.GetCurrencyBalance));
+        Game.Quit();
+        Assert.Null(Game.StoredSave()["economic"]!["Gems"]);
     }
 
     [Fact]

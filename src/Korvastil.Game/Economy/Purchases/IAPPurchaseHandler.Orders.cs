@@ -65,7 +65,7 @@ public sealed partial class IAPPurchaseHandler
         PaidOrders.Add(order.Id);
         foreach (var payout in product.Definition.Payouts)
         {
-            if (Enum.TryParse<CurrencyType>(payout.Subtype, out var currency))
+            if (CurrencyNames.TryParse(payout.Subtype, out var currency))
                 User.Resources.Add(currency, (int)payout.Quantity, ResourceConstants.IAP);
             else
                 Log.Warning($"{LOG_TAG} Unknown IAP payout subtype: '{payout.Subtype}'");

@@ -54,7 +54,7 @@ public sealed class RewardModel(RewardType type, string id, int amount)
     public bool TryGetCurrencyType(out CurrencyType currency)
     {
         currency = CurrencyType.None;
-        return Type == RewardType.Currency && Enum.TryParse(ID, out currency);
+        return Type == RewardType.Currency && CurrencyNames.TryParse(ID, out currency);
     }
 
     public Sprite? GetIcon() => OverrideIcon ?? Type switch
@@ -66,7 +66,7 @@ public sealed class RewardModel(RewardType type, string id, int amount)
     };
 
     public Sprite? GetCurrencyIcon() =>
-        Enum.TryParse<CurrencyType>(ID, out var currency) ? Configs.CurrencyInfo.GetIcon(currency) : null;
+        CurrencyNames.TryParse(ID, out var currency) ? Configs.CurrencyInfo.GetIcon(currency) : null;
 
     private void GrantMergeItem()
     {
