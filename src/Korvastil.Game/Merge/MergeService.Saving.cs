@@ -139,8 +139,12 @@ public sealed partial class MergeService
             foreach (var chainId in Level.GetLevelProgressData().Keys)
                 CurrentState.SetProgress(chainId, 0);
         }
+        // A damaged entry names no chain; the others still count.
         foreach (var saved in CurrentState.GetProgressElements() ?? [])
-            CurrentState.SetProgress(saved.ProgressID, saved.Progress);
+        {
+            if (saved?.ProgressID is { } chainId)
+                CurrentState.SetProgress(chainId, saved.Progress);
+        }
         foreach (var element in model.BoardElements.Values)
             UpdateProgress(element.MergeElementConfig);
     }

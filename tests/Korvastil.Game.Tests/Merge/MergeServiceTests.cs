@@ -63,6 +63,22 @@ public sealed class MergeServiceTests
         Assert.Equal(4, game.Log.Warnings.Count(warning => warning.Contains("left out")));
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{ 'ProgressID': null, 'Progress': 2 }")]
+    public void A_damaged_chain_level_is_dropped_and_the_others_are_kept(string damaged)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((0, 0, "pike")));
+        game.Quit();
+        game.EditSave(save => ((JArray)save["evolutions_Main_main"]!["ElementsProgress"]!).Insert(0, JToken.Parse(damaged)));
+        game.Restart();
+        game.Quit();
+
+        var chains = game.StoredSave()["evolutions_Main_main"]!["ElementsProgress"]!;
+        Assert.All(chains, chain => Assert.NotNull((string?)chain["ProgressID"]));
+        Assert.Contains(chains, chain => (int)chain["Progress"]! == 5);
+    }
+
     [Fact]
     public void Only_a_generator_with_a_usable_better_one_may_be_given_up()
     {
