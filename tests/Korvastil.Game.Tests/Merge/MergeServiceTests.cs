@@ -79,6 +79,30 @@ public sealed class MergeServiceTests
         Assert.Contains(chains, chain => (int)chain["Progress"]! == 5);
     }
 
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(0, 7)]
+    [InlineData(-3, 7)]
+    public void A_saved_board_without_a_size_gets_the_new_boards_and_keeps_its_items(int? width, int? height)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((1, 2, "bun")));
+        game.Quit();
+        game.EditSave(save =>
+        {
+            var board = (JObject)save["board_Main_main"]!;
+            board.Remove("BoardWidth");
+            board.Remove("BoardHeight");
+            if (width is not null)
+                (board["BoardWidth"], board["BoardHeight"]) = (width, height);
+        });
+        game.Restart();
+
+        var level = User.Require<ConfigsService>().MainBoardLevelConfig;
+        Assert.Equal((level.FieldWidth, level.FieldHeight), (game.Board.BoardWidth, game.Board.BoardHeight));
+        Assert.Equal("bun", game.ItemAt(1, 2));
+        Assert.Equal(level.FieldWidth * level.FieldHeight, game.Board.Cells.Count);
+    }
+
     [Fact]
     public void Only_a_generator_with_a_usable_better_one_may_be_given_up()
     {
