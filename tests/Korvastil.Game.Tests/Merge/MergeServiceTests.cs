@@ -63,6 +63,27 @@ public sealed class MergeServiceTests
         Assert.Equal(4, game.Log.Warnings.Count(warning => warning.Contains("left out")));
     }
 
+    [Fact]
+    public void A_damaged_item_record_costs_only_its_own_item()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((0, 0, "bun"), (0, 1, "perch")));
+        game.Quit();
+        game.EditSave(save =>
+        {
+            var items = (JArray)save["board_Main_main"]!["SavedElements"]!;
+            save["inventory"] = new JObject { ["InventorySize"] = 8, ["InventoryElements"] = items.DeepClone() };
+            items[0]!["LogicPosition"] = "here";
+            save["inventory"]!["InventoryElements"]![1]!["UsagesRemaining"] = "many";
+        });
+        game.Restart();
+
+        Assert.Equal((null, "perch"), (game.ItemAt(0, 0), game.ItemAt(0, 1)));
+        Assert.Equal("bun", Assert.Single(Merge.InventoryModel.InventoryElements).ID);
+        game.Quit();
+        var kept = Assert.Single(game.StoredSave()["board_Main_main"]!["SavedElements"]!);
+        Assert.Equal(1, (int)kept["LogicPosition"]!["Y"]!);
+    }
+
     [Theory]
     [InlineData("null")]
     [InlineData("{ 'ProgressID': null, 'Progress': 2 }")]
