@@ -1,4 +1,5 @@
 using Korvastil.Game.Merge.Elements;
+using Newtonsoft.Json;
 
 namespace Korvastil.Game.Merge;
 
@@ -9,6 +10,7 @@ public sealed class MergeBoardData
 
     public int BoardHeight { get; set; }
 
+    [JsonConverter(typeof(ElementRecordsConverter))]
     public List<BoardElementData>? SavedElements { get; set; }
 
     /// <summary>From the bottom of the pool to its top.</summary>

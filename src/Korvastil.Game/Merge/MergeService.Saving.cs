@@ -78,8 +78,14 @@ public sealed partial class MergeService
 
     private static void RestoreBoard(BoardModel model, MergeBoardData record)
     {
-        model.BoardHeight = record.BoardHeight;
-        model.BoardWidth = record.BoardWidth;
+        // A record without a size of its own would leave no cell to put its items on.
+        if (record.BoardHeight > 0 && record.BoardWidth > 0)
+            (model.BoardHeight, model.BoardWidth) = (record.BoardHeight, record.BoardWidth);
+        else
+        {
+            Log.Warning($"MergeService: the saved board is {record.BoardWidth} x {record.BoardHeight}; it is laid out as a new one's.");
+            (model.BoardHeight, model.BoardWidth) = (Level.FieldHeight, Level.FieldWidth);
+        }
         foreach (var saved in record.SavedElements ?? [])
             TryPlace(model, BoardElementsFactory.CreateBoardElement(saved));
         PushOntoPool(model, record.PoolItemsIds ?? []);
@@ -139,8 +145,12 @@ public sealed partial class MergeService
             foreach (var chainId in Level.GetLevelProgressData().Keys)
                 CurrentState.SetProgress(chainId, 0);
         }
+        // A damaged entry names no chain; the others still count.
         foreach (var saved in CurrentState.GetProgressElements() ?? [])
-            CurrentState.SetProgress(saved.ProgressID, saved.Progress);
+        {
+            if (saved?.ProgressID is { } chainId)
+                CurrentState.SetProgress(chainId, saved.Progress);
+        }
         foreach (var element in model.BoardElements.Values)
             UpdateProgress(element.MergeElementConfig);
     }

@@ -7,6 +7,7 @@ using Korvastil.Game.Merge;
 using Korvastil.Game.Merge.Boost;
 using Korvastil.Game.Merge.Confirmation;
 using Korvastil.Game.Merge.ElementInfo;
+using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Merge.Hints;
 using Korvastil.Game.Merge.InfoPanel;
 using Korvastil.Game.Merge.Pool;
@@ -234,6 +235,31 @@ public sealed partial class MergeJourneys
         Assert.Empty(hinted);
         game.Dismiss<ElementInfoWindow>();
         Assert.Equal([id], hinted);
+    }
+
+    [Fact]
+    public void Stashed_generators_come_back_with_their_timers_run_on()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((0, 0, "timed_chest"), (0, 1, "anvil")));
+        game.TapCell(0, 0);
+        game.TapCell(0, 0);
+        game.DragToStash(0, 0);
+        for (var tap = 0; tap < 3; tap++)
+            game.TapCell(0, 1);
+        Assert.Equal(18, ((GeneratorBoardElement)game.ElementAt(0, 1)!).AvailableToDrop);
+        game.DragToStash(0, 1);
+        Assert.Null(game.Board.OpeningGenerator);
+
+        game.Restart(TimeSpan.FromMinutes(10));
+        var window = game.OpenStash();
+        for (var item = 0; item < 2; item++)
+            game.Click(window.Node.GetInChildren<InventoryWindowItemCell>()!);
+        var chest = game.Board.BoardElements.Values.OfType<GeneratorBoardElement>().Single(element => element.ID == "timed_chest");
+        var anvil = game.Board.BoardElements.Values.OfType<GeneratorBoardElement>().Single(element => element.ID == "anvil");
+
+        Assert.InRange(chest.RemainingTime.Value, 590, 600);
+        Assert.Same(chest, game.Board.OpeningGenerator);
+        Assert.Equal((20, false), (anvil.AvailableToDrop, anvil.Charging));
     }
 
     [Theory]

@@ -31,6 +31,19 @@ public sealed class GeneratorTests : IDisposable
         Assert.Equal(thenAvailable < 4, generator.Charging);
     }
 
+    [Theory]
+    [InlineData(1800, 1800, 5)]
+    [InlineData(4000, 0, 0)]
+    [InlineData(-5000, 3600, 10)]
+    public void Time_away_shortens_an_opening_and_a_clock_set_back_never_lengthens_it(int away, float left, int skipCost)
+    {
+        var generator = Generator(new() { StartOpeningTime = Now - away }, needsOpening: true);
+        generator.UpdateGenerator();
+
+        Assert.Equal((left, skipCost), (generator.RemainingTime.Value, generator.GetSkipOpenDynamicCost()));
+        Assert.Equal((left > 0, left == 0), (generator.IsOpening, generator.IsOpened));
+    }
+
     [Fact]
     public void An_emptied_generator_gives_nothing_until_its_whole_stock_is_back()
     {
@@ -55,7 +68,7 @@ public sealed class GeneratorTests : IDisposable
         Assert.Equal([60, 120], luckyTaps);
     }
 
-    private static GeneratorBoardElement Generator(BoardElementData record)
+    private static GeneratorBoardElement Generator(BoardElementData record, bool needsOpening = false)
     {
         var configs = User.Require<ConfigsService>();
         var (common, lucky) = (configs.GetMergeElementConfig("wheat_ear")!, configs.GetMergeElementConfig("bun")!);
@@ -68,6 +81,9 @@ public sealed class GeneratorTests : IDisposable
                 DropCount = 4,
                 ChargeTime = 60,
                 IsUnlimited = true,
+                NeedOpen = needsOpening,
+                OpenTime = 60,
+                SkipOpenCostSettings = new CurrencySettings(CurrencyType.Ruby, 10),
                 SkipChargeCostSettings = new CurrencySettings(CurrencyType.Ruby, 10),
                 GenerateItems = [new(common, 1_000_000), new(lucky, 0.1f)],
             },

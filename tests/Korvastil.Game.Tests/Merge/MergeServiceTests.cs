@@ -64,6 +64,67 @@ public sealed class MergeServiceTests
     }
 
     [Fact]
+    public void A_damaged_item_record_costs_only_its_own_item()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((0, 0, "bun"), (0, 1, "perch")));
+        game.Quit();
+        game.EditSave(save =>
+        {
+            var items = (JArray)save["board_Main_main"]!["SavedElements"]!;
+            save["inventory"] = new JObject { ["InventorySize"] = 8, ["InventoryElements"] = items.DeepClone() };
+            items[0]!["LogicPosition"] = "here";
+            save["inventory"]!["InventoryElements"]![1]!["UsagesRemaining"] = "many";
+        });
+        game.Restart();
+
+        Assert.Equal((null, "perch"), (game.ItemAt(0, 0), game.ItemAt(0, 1)));
+        Assert.Equal("bun", Assert.Single(Merge.InventoryModel.InventoryElements).ID);
+        game.Quit();
+        var kept = Assert.Single(game.StoredSave()["board_Main_main"]!["SavedElements"]!);
+        Assert.Equal(1, (int)kept["LogicPosition"]!["Y"]!);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{ 'ProgressID': null, 'Progress': 2 }")]
+    public void A_damaged_chain_level_is_dropped_and_the_others_are_kept(string damaged)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((0, 0, "pike")));
+        game.Quit();
+        game.EditSave(save => ((JArray)save["evolutions_Main_main"]!["ElementsProgress"]!).Insert(0, JToken.Parse(damaged)));
+        game.Restart();
+        game.Quit();
+
+        var chains = game.StoredSave()["evolutions_Main_main"]!["ElementsProgress"]!;
+        Assert.All(chains, chain => Assert.NotNull((string?)chain["ProgressID"]));
+        Assert.Contains(chains, chain => (int)chain["Progress"]! == 5);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(0, 7)]
+    [InlineData(-3, 7)]
+    public void A_saved_board_without_a_size_gets_the_new_boards_and_keeps_its_items(int? width, int? height)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((1, 2, "bun")));
+        game.Quit();
+        game.EditSave(save =>
+        {
+            var board = (JObject)save["board_Main_main"]!;
+            board.Remove("BoardWidth");
+            board.Remove("BoardHeight");
+            if (width is not null)
+                (board["BoardWidth"], board["BoardHeight"]) = (width, height);
+        });
+        game.Restart();
+
+        var level = User.Require<ConfigsService>().MainBoardLevelConfig;
+        Assert.Equal((level.FieldWidth, level.FieldHeight), (game.Board.BoardWidth, game.Board.BoardHeight));
+        Assert.Equal("bun", game.ItemAt(1, 2));
+        Assert.Equal(level.FieldWidth * level.FieldHeight, game.Board.Cells.Count);
+    }
+
+    [Fact]
     public void Only_a_generator_with_a_usable_better_one_may_be_given_up()
     {
         using var game = GameDriver.Start(

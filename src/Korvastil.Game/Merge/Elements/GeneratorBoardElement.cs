@@ -72,6 +72,9 @@ public partial class GeneratorBoardElement : BoardElement
     {
         if (IsOpening)
         {
+            // A clock that was set back must not make the opening longer than it is.
+            if (StartOpeningTime > Now)
+                StartOpeningTime = Now;
             var elapsed = Now - StartOpeningTime;
             if (elapsed < Settings.OpenTimeSeconds)
             {

@@ -1,4 +1,5 @@
 using Korvastil.Game.Merge.Elements;
+using Newtonsoft.Json;
 
 namespace Korvastil.Game.Merge.Stash;
 
@@ -6,5 +7,6 @@ public sealed class InventorySaveData
 {
     public int InventorySize { get; set; }
 
+    [JsonConverter(typeof(ElementRecordsConverter))]
     public List<BoardElementData>? InventoryElements { get; set; }
 }
