@@ -102,7 +102,7 @@ public sealed class BankTests : EconomyTestBase
         var window = Game.WaitForWindow<BankWindow>();
 
         Assert.NotEmpty(Game.Find<BankDailyChestsContentController>().SpawnedItems);
-        Assert.False(Game.Shows("Next Refresh In"));
+        Assert.False(Game.Shows("Next refresh in"));
         Game.Click(window.CloseButton);
         Game.WaitForNoWindow();
     }

@@ -116,10 +116,10 @@ public sealed class EconomyJourneys : EconomyTestBase
         Assert.True(Game.Shows("Sold out"));
         Assert.False(Game.IsReachable(Game.BankCard("daily_timed_chest").BuyButton));
         PassSeconds(15);
-        Assert.True(Game.Shows("Next Refresh In 0m 1"));
+        Assert.True(Game.Shows("Next refresh in 0m 1"));
         PassSeconds(16);
 
-        Assert.True(Game.Shows("Next Refresh In 23h 59m"));
+        Assert.True(Game.Shows("Next refresh in 23h 59m"));
         Game.Click(Game.BankCard("daily_timed_chest").BuyButton);
         Assert.Equal(200 - 2 * Game.BankCard("daily_timed_chest").Product.PriceAmount, Rubies);
     }

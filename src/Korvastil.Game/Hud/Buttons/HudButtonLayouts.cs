@@ -16,7 +16,8 @@ public static class HudButtonLayouts
     }
 
     [NamedTemplate("Hud/ToRoom")]
-    public static Node ToRoom() => Scene(HUDPanelItemType.ChangeStateToRoom, Captioned("icons/room", "UI/Hud/ToRoom"));
+    public static Node ToRoom() =>
+        Scene(HUDPanelItemType.ChangeStateToRoom, Captioned("icons/room", "UI/Hud/ToRoom", width: 290));
 
     [NamedTemplate("Hud/ToVideo")]
     public static Node ToVideo() => Scene(HUDPanelItemType.ChangeStateToVideo, Kit.IconButton("icons/video"));
