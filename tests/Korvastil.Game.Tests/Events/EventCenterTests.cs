@@ -119,6 +119,24 @@ public sealed class EventCenterTests
     }
 
     [Theory]
+    [InlineData("""{"_lines":[null]}""", false, false)]
+    [InlineData("""{"_lines":[{"_track":0,"_status":1,"_startTicks":-5,"_durationSeconds":60}]}""", true, false)]
+    [InlineData("""{"_lines":[{"_track":0,"_status":1,"_startTicks":5,"_durationSeconds":9223372036854775807}]}""", true, true)]
+    [InlineData("""{"_lines":[{"_track":0,"_status":1,"_startTicks":5,"_durationSeconds":-9223372036854775807}]}""", true, false)]
+    public void A_damaged_line_record_is_read_as_far_as_it_can_be(string stored, bool hasStarted, bool isRunning)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        game.Quit();
+        game.EditSave(save => save[EventRetentionLogic.SaveKey] = stored);
+        game.Restart();
+        game.EventCenter.Check();
+
+        var logic = User.Require<EventRetentionLogic>();
+        Assert.Equal((hasStarted, isRunning), (logic.HasStarted(), logic.IsLineActive(0)));
+        Assert.Equal(isRunning, logic.GetTimeLeft(0) > TimeSpan.FromDays(1000));
+    }
+
+    [Theory]
     [InlineData("herb_planter", true)]
     [InlineData("~herb_planter", false)]
     [InlineData("*herb_planter", false)]
