@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Korvastil.Game.Events;
@@ -54,4 +55,8 @@ public sealed class EventCenterData
             removed |= Get(name) is { } entry && _events.Remove(entry);
         return removed;
     }
+
+    // An entry that names no event can't be found, and would stand in the way of every lookup.
+    [OnDeserialized]
+    private void OnDeserialized(StreamingContext context) => _events.RemoveAll(entry => entry?.Name is null);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Korvastil.Game.Events;
@@ -57,5 +58,18 @@ public sealed class EventData
         while (_progress.Count <= track)
             _progress.Add(new EventTrackProgress());
         return Find(track);
+    }
+
+    // An unknown status would hold the event where no change can reach it, a time that can't be would throw at every
+    // pass, and a missing track would drop every write to it.
+    [OnDeserialized]
+    private void OnDeserialized(StreamingContext context)
+    {
+        if (_date < 0 || _date > DateTime.MaxValue.Ticks)
+            _date = 0;
+        if (!Enum.IsDefined(Status))
+            Status = EventStatus.Inactive;
+        for (var i = 0; i < _progress.Count; i++)
+            _progress[i] ??= new EventTrackProgress();
     }
 }

@@ -21,7 +21,8 @@ public sealed class EventTrackProgress
 
     public void SetProgress(int value) => Progress = value;
 
-    public void AddProgress(int amount) => Progress += amount;
+    /// <summary>Stops at the limits of an int rather than wrapping round.</summary>
+    public void AddProgress(int amount) => Progress = (int)Math.Clamp((long)Progress + amount, int.MinValue, int.MaxValue);
 
     public bool IsClaimed(int threshold) => _claimed.Contains(threshold);
 

@@ -86,6 +86,57 @@ public sealed class EventCenterTests
     }
 
     [Theory]
+    [InlineData(100, 120, 120)]
+    [InlineData(100, 0, int.MaxValue)]
+    [InlineData(int.MaxValue, 0, int.MaxValue)]
+    public void Progress_at_the_limit_of_a_number_stays_there(int start, int max, int expected)
+    {
+        var entry = new EventData { Name = Sweet };
+        entry.SetProgress(0, start);
+
+        entry.AddProgress(0, int.MaxValue, max);
+
+        Assert.Equal(expected, entry.GetProgress(0));
+    }
+
+    [Theory]
+    [InlineData("EventCenter", """{"_events":[null,{"_eventStatus":2}]}""")]
+    [InlineData("EventCenter", """{"_events":[{"_name":"DailyBonus","_eventStatus":9,"_date":-4,"_progress":[null]}]}""")]
+    [InlineData("dailyBonusLastCheck", -5L)]
+    [InlineData("dailyBonusLastCheck", long.MaxValue)]
+    public void A_damaged_event_record_lets_the_daily_bonus_run_on(string key, object stored)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        game.Quit();
+        game.EditSave(save => save[key] = JToken.FromObject(stored));
+        game.Restart();
+
+        Assert.Equal(EventStatus.Active, game.EventCenter.GetStatus(Daily));
+        var before = game.EventCenter.GetProgress(Daily, 0);
+        Assert.InRange(before, 0, 2);
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.Equal(before + 1, game.EventCenter.GetProgress(Daily, 0));
+    }
+
+    [Theory]
+    [InlineData("""{"_lines":[null]}""", false, false)]
+    [InlineData("""{"_lines":[{"_track":0,"_status":1,"_startTicks":-5,"_durationSeconds":60}]}""", true, false)]
+    [InlineData("""{"_lines":[{"_track":0,"_status":1,"_startTicks":5,"_durationSeconds":9223372036854775807}]}""", true, true)]
+    [InlineData("""{"_lines":[{"_track":0,"_status":1,"_startTicks":5,"_durationSeconds":-9223372036854775807}]}""", true, false)]
+    public void A_damaged_line_record_is_read_as_far_as_it_can_be(string stored, bool hasStarted, bool isRunning)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        game.Quit();
+        game.EditSave(save => save[EventRetentionLogic.SaveKey] = stored);
+        game.Restart();
+        game.EventCenter.Check();
+
+        var logic = User.Require<EventRetentionLogic>();
+        Assert.Equal((hasStarted, isRunning), (logic.HasStarted(), logic.IsLineActive(0)));
+        Assert.Equal(isRunning, logic.GetTimeLeft(0) > TimeSpan.FromDays(1000));
+    }
+
+    [Theory]
     [InlineData("herb_planter", true)]
     [InlineData("~herb_planter", false)]
     [InlineData("*herb_planter", false)]

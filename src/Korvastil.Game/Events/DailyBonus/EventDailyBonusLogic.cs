@@ -34,7 +34,7 @@ public sealed class EventDailyBonusLogic : EventCustomLogic
         if (User.Get<EventCenter>() is not { } center || User.Get<SaveManager>() is not { } saves)
             return;
         var now = TimeService.Now;
-        var gap = now.Date - new DateTime(saves.GetValueOrAbsent<long>(LastDailyBonusTag)).Date;
+        var gap = now.Date - ReadLastCheck(saves).Date;
         if (gap.Days <= 0)
             return;
 
@@ -50,6 +50,12 @@ public sealed class EventDailyBonusLogic : EventCustomLogic
         center.AddProgress(config.Name, MonthTrack, 1);
         center.AddProgress(config.Name, WeekTrack, 1);
     }
+
+    // Ticks that no time can have are damaged, and count as no step at all.
+    private static DateTime ReadLastCheck(SaveManager saves) =>
+        saves.GetValueOrAbsent<long>(LastDailyBonusTag) is var ticks && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks)
+            : DateTime.MinValue;
 
     private static bool IsTrackFinished(EventCenter center, EventConfig config, int track) =>
         config.GetMaxProgress(track) is > 0 and var max && center.GetProgress(config.Name, track) >= max;

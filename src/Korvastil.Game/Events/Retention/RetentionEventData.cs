@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Korvastil.Game.Events.Retention;
@@ -19,4 +20,7 @@ public sealed class RetentionEventData
         }
         return null;
     }
+
+    [OnDeserialized]
+    private void OnDeserialized(StreamingContext context) => Lines.RemoveAll(line => line is null);
 }

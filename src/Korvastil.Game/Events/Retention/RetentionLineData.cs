@@ -33,9 +33,19 @@ public sealed class RetentionLineData
     [JsonProperty("_claimed", Order = 6)]
     public bool Claimed { get; set; }
 
-    public DateTime StartTime => new(_startTicks, DateTimeKind.Utc);
+    // A stored time or length that no clock can reach is damaged; it is read as the nearest one that can be.
+    public DateTime StartTime => new(Math.Clamp(_startTicks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
-    public DateTime Deadline => StartTime.AddSeconds(_durationSeconds);
+    public DateTime Deadline
+    {
+        get
+        {
+            var start = StartTime.Ticks;
+            var seconds = Math.Clamp(
+                _durationSeconds, -start / TimeSpan.TicksPerSecond, (DateTime.MaxValue.Ticks - start) / TimeSpan.TicksPerSecond);
+            return new DateTime(start + (seconds * TimeSpan.TicksPerSecond), DateTimeKind.Utc);
+        }
+    }
 
     public void Start(long startTicks, long durationSeconds)
     {
