@@ -43,6 +43,18 @@ public sealed class LevelServiceTests
     }
 
     [Fact]
+    public void The_total_stops_at_the_largest_number_and_keeps_its_level()
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithShortLevels());
+        User.Require<UserSave>().Xp = int.MaxValue - 5;
+        var level = Levels.CurrentLevel;
+
+        Levels.OnQuestCompleted();
+
+        Assert.Equal((int.MaxValue, level), (Levels.CurrentXp, Levels.CurrentLevel));
+    }
+
+    [Fact]
     public void Recalculating_sorts_the_table_and_sums_it()
     {
         var config = new LevelsConfig

@@ -50,7 +50,8 @@ public sealed class LevelService : IInitializable, IDisposable
     public void OnQuestCompleted()
     {
         var oldLevel = CurrentLevel;
-        _userSave?.Xp += _config.DefaultQuestXp;
+        // The total stops at the largest number rather than wrapping round to a negative one and dropping the level.
+        _userSave?.Xp = (int)Math.Min((long)_userSave.Xp + _config.DefaultQuestXp, int.MaxValue);
         var newLevel = CurrentLevel;
         AnalyticsService.TrySend(
             new AnalyticsEventResourceGet(ResourceConstants.XP, _config.DefaultQuestXp, ResourceConstants.QUEST, CurrentXp));

@@ -47,6 +47,15 @@ public sealed class StarterBonusService() : SavedRecord<StarterBonusSaveData>(SA
 
     public void Dispose() => _subscriptions.Dispose();
 
+    // The counts index the steps, so a damaged record that holds a negative one starts that count again from nothing.
+    public override void Load()
+    {
+        base.Load();
+        Data.Unlocked = Math.Max(0, Data.Unlocked);
+        Data.Claimed = Math.Max(0, Data.Claimed);
+        Data.CompletedXpQuests = Math.Max(0, Data.CompletedXpQuests);
+    }
+
     public void OnQuestCompleted(Quest quest)
     {
         if (quest.GivesXp)

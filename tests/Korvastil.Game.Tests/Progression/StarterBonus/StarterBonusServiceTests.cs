@@ -1,5 +1,6 @@
 using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Progression.StarterBonus;
+using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Tests.Progression.StarterBonus;
 
@@ -49,5 +50,25 @@ public sealed class StarterBonusServiceTests
         Assert.NotEqual(english, teaser.ConditionText.PlainText);
         Assert.Contains("2", teaser.ConditionText.PlainText);
         Assert.Equal("2", teaser.LockCountText.PlainText);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, -1)]
+    [InlineData(-3, -2)]
+    public void A_stored_count_below_zero_starts_the_series_again(int unlocked, int claimed)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay);
+        game.Quit();
+        game.EditSave(save => save[StarterBonusService.SAVE_KEY] =
+            new JObject { ["Unlocked"] = unlocked, ["Claimed"] = claimed, ["CompletedXpQuests"] = -4 });
+        game.Restart();
+        var bonus = User.Require<StarterBonusService>();
+
+        bonus.OnQuestCompleted(Quest.CreateRuntimeQuest("yard_brambles"));
+        Assert.True(bonus.HasPendingBonus);
+        Assert.False(bonus.IsIconVisible);
+        bonus.ShowTeaser(WindowQueueMode.Overlay);
+        Assert.Equal("2", game.CloseTeaser());
     }
 }
