@@ -108,6 +108,21 @@ public sealed class RoomServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_id_counter_below_one_hands_out_ids_from_one()
+    {
+        var starter = _game.Room.Items.Count;
+        _game.Quit();
+        _game.EditSave(save =>
+        {
+            save["roomPlacement"] = JToken.Parse("""{ "NextId": -5, "Items": [] }""");
+            save.Remove("roomInventory");
+        });
+        _game.Boot();
+
+        Assert.Equal(Enumerable.Range(1, starter), _game.Room.Items.Select(item => item.Id));
+    }
+
+    [Fact]
     public void The_edit_session_announces_only_what_changes()
     {
         var session = _game.RoomSession;
