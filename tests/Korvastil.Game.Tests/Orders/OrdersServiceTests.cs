@@ -180,4 +180,42 @@ public sealed class OrdersServiceTests
 
         Assert.NotEmpty(game.Orders);
     }
+
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    public void A_cycle_record_keeps_its_orders_past_an_empty_entry_or_line_and_a_day_beyond_the_calendar(long resetTime)
+    {
+        using var game = GameDriver.Start(Generated);
+        var ids = Service.GetActiveOrdersIncludingPending().Select(order => order.Id).ToList();
+        game.Quit();
+        game.EditSave(json =>
+        {
+            var orders = (JArray)json["orders"]!["ActiveOrders"]!;
+            ((JArray)orders[0]["Items"]!).Add(JValue.CreateNull());
+            ((JArray)orders[0]["Items"]!).Add(JObject.Parse("{ ElementId: 'bun', Amount: -2 }"));
+            ((JArray)orders[0]["ExtraDropRewards"]!).Add(JValue.CreateNull());
+            orders.Insert(0, JValue.CreateNull());
+            json["orders"]!["RecentHistory"] = JArray.Parse("[null]");
+            json["orders"]!["TimerLastResetUnixSeconds"] = resetTime;
+        });
+        game.Restart();
+
+        Assert.Equal(ids, Service.GetActiveOrdersIncludingPending().Select(order => order.Id));
+        Assert.All(Service.GetActiveOrdersIncludingPending()[0].Items, line => Assert.True(line.Amount > 0));
+        ServeFirst();
+        Assert.Equal(1, Service.GetCompletedTodayCount());
+    }
+
+    [Fact]
+    public void A_scripted_record_keeps_its_place_past_an_empty_or_repeated_entry_and_a_day_beyond_the_calendar()
+    {
+        using var game = GameDriver.Start(OrderSetups.Scripted("bun", "pike", "perch", "minnow"));
+        game.Quit();
+        game.EditSave(json => json["orders"] = JObject.Parse(
+            "{ ActiveOrders: [null, { Id: 'c' }, { Id: 'c' }], CompletedInCurrentChapter: 2, LastDailyResetUnixSeconds: 9223372036854775807 }"));
+        game.Restart();
+
+        Assert.Equal("cd", string.Concat(game.Orders.Select(order => order.Id)));
+    }
 }

@@ -59,6 +59,21 @@ public sealed class RaveReviewTests
         Assert.Equal(4, Riding());
     }
 
+    [Fact]
+    public void A_stored_round_below_the_first_plays_as_the_first()
+    {
+        using var game = GameDriver.Start(OrderSetups.Seasoned);
+        game.Quit();
+        game.EditSave(save => save["rave_review"]!["Round"] = -1);
+        game.Boot();
+
+        Assert.Equal(6, Rave.CurrentTarget);
+        AddBells(6);
+        Rave.Claim();
+        Assert.Equal(6, Rave.CurrentTarget);
+        game.WaitUntil(() => !Rave.HasPendingRewards);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -95,6 +95,34 @@ public sealed class RoomServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_count_below_one_owns_nothing_and_a_bought_copy_is_owned()
+    {
+        _game.Quit();
+        _game.EditSave(save => save["roomInventory"]!["Owned"] = JToken.Parse("""{ "mirror": -3, "fern": 0 }"""));
+        _game.Boot();
+        _game.SetBalance(CurrencyType.Coin, 170);
+        var mirror = Inventory.Find("mirror");
+
+        Assert.Equal((0, RoomPurchaseResult.Ok, 1), (Inventory.GetOwned(mirror), Inventory.TryBuy(mirror), Inventory.GetOwned(mirror)));
+        Assert.Equal(0, Inventory.Revoke("fern", 1, "cheat"));
+    }
+
+    [Fact]
+    public void A_stored_id_counter_below_one_hands_out_ids_from_one()
+    {
+        var starter = _game.Room.Items.Count;
+        _game.Quit();
+        _game.EditSave(save =>
+        {
+            save["roomPlacement"] = JToken.Parse("""{ "NextId": -5, "Items": [] }""");
+            save.Remove("roomInventory");
+        });
+        _game.Boot();
+
+        Assert.Equal(Enumerable.Range(1, starter), _game.Room.Items.Select(item => item.Id));
+    }
+
+    [Fact]
     public void The_edit_session_announces_only_what_changes()
     {
         var session = _game.RoomSession;

@@ -23,8 +23,19 @@ public sealed class CycleOrderModel(OrdersConfig ordersConfig)
 
     public void SaveData(string saveTag) => User.Require<SaveManager>().SetValue(saveTag, _stateData);
 
-    public void LoadData(string saveTag) =>
+    public void LoadData(string saveTag)
+    {
         _stateData = User.Require<SaveManager>().GetValue<CycleOrdersStateData>(saveTag) ?? new();
+
+        // An empty entry, or a line that asks for nothing, is dropped by itself, so that the orders and counters around it are kept.
+        _stateData.ActiveOrders.RemoveAll(order => order is null);
+        foreach (var order in _stateData.ActiveOrders)
+        {
+            order.Items.RemoveAll(line => line is not { Amount: > 0 });
+            order.ExtraDropRewards.RemoveAll(entry => entry?.Reward is null);
+        }
+        _stateData.RecentHistory.RemoveAll(entry => entry is null);
+    }
 
     public void AddActiveOrder(OrderData order) => _stateData.ActiveOrders.Add(order);
 

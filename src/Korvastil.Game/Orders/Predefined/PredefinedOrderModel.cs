@@ -30,9 +30,9 @@ public sealed class PredefinedOrderModel(PredefinedOrdersConfig config)
         CompletedTotalToday = record.CompletedTotalToday;
         _lastDailyResetUnixSeconds = record.LastDailyResetUnixSeconds;
         _activeOrders.Clear();
-        foreach (var state in record.ActiveOrders)
+        foreach (var state in record.ActiveOrders.Where(state => state is not null))
         {
-            if (FindConfigOrder(state.Id) is { } authored)
+            if (FindConfigOrder(state.Id) is { } authored && !_activeOrders.Exists(order => order.Id == state.Id))
                 _activeOrders.Add(BuildRuntimeOrder(authored, state));
         }
 

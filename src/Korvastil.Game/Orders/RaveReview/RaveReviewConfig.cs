@@ -42,7 +42,8 @@ public sealed class RaveReviewConfig : Asset
 
     public long SuperDurationSeconds => (long)(SuperDurationHours * SecondsPerHour);
 
-    public int GetTargetForRound(int round) => RoundTargets[Math.Min(round, RoundTargets.Count - 1)];
+    // A damaged record may hold a round below the first; it counts as the first.
+    public int GetTargetForRound(int round) => RoundTargets[Math.Clamp(round, 0, RoundTargets.Count - 1)];
 
     public int GetBellPoints(OrderDifficulty difficulty) =>
         BellPointsByDifficulty.FirstOrDefault(entry => entry.Difficulty == difficulty)?.Points ?? 0;

@@ -46,6 +46,10 @@ public sealed class RoomInventoryService() : SavedRecord<RoomInventorySaveData>(
         base.Load();
         Data.Owned ??= [];
         Data.NewItems ??= [];
+
+        // A damaged count below one would swallow the copies granted or bought on top of it.
+        foreach (var (id, _) in Data.Owned.Where(entry => entry.Value <= 0).ToList())
+            Data.Owned.Remove(id);
         GrantStarterItems();
         Changed?.Invoke();
     }

@@ -57,6 +57,9 @@ public sealed partial class RoomPlacementService() : SavedRecord<RoomPlacementSa
     {
         base.Load();
         Data.Items ??= [];
+
+        // Ids start at 1: a damaged counter below that would hand out 0, which stands for the room itself.
+        Data.NextId = Math.Max(Data.NextId, 1);
         DropEmptyRecords();
         RebuildIndex();
         Sanitize();
