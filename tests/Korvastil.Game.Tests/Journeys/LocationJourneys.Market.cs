@@ -13,7 +13,7 @@ public sealed partial class LocationJourneys
     [MemberData(nameof(Screens))]
     public void The_market_follows_the_yard_and_is_mended_for_good(string language, int width, int height)
     {
-        using var game = StartAt("yard_leave", coins: 5000, On(language, width, height));
+        using var game = StartAt("yard_leave", coins: 5400, On(language, width, height));
         game.PlayQuest();
         game.WaitUntil(() => IsShown("fountain-broken"));
         WalkTo(game, "market_leave", $"market/{language}");

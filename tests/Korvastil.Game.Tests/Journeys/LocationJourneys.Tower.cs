@@ -11,7 +11,7 @@ public sealed partial class LocationJourneys
     [MemberData(nameof(Screens))]
     public void The_tower_ends_the_story_and_stays_playable(string language, int width, int height)
     {
-        using var game = StartAt("market_leave", coins: 7650, On(language, width, height));
+        using var game = StartAt("market_leave", coins: 17630, On(language, width, height));
         game.PlayQuest();
         game.WaitUntil(() => IsShown("waymark-broken"));
         WalkTo(game, "tower_ending", $"tower/{language}");

@@ -20,7 +20,7 @@ public sealed partial class LocationJourneys
 
     private static float CameraX => Camera.Main!.Node.WorldPosition.X;
 
-    private static GameDriver StartAt(string quest, int coins = 1000, GameSetup? setup = null) =>
+    private static GameDriver StartAt(string quest, int coins = 2000, GameSetup? setup = null) =>
         GameDriver.Start((setup ?? Saves.FreePlay).AtQuest(quest).Holding(CurrencyType.Coin, coins));
 
     private static GameSetup On(string language, int width, int height) =>
@@ -70,7 +70,7 @@ public sealed partial class LocationJourneys
     [Fact]
     public void The_yard_is_played_to_its_end_with_a_quit_at_every_quest()
     {
-        using var game = StartAt("yard_gate", coins: 720);
+        using var game = StartAt("yard_gate", coins: 1620);
         var played = new List<string>();
         while (played is not [.., "yard_leave"])
         {

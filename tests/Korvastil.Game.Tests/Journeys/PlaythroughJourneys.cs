@@ -12,7 +12,7 @@ public sealed class PlaythroughJourneys
         var playthrough = new Autoplayer(game).PlayStory();
 
         Assert.Equal(1, playthrough.FirstLocationSittings);
-        Assert.InRange(playthrough.Sittings, 2, 18);
+        Assert.InRange(playthrough.Sittings, 9, 18);
         Assert.InRange(playthrough.Level, 10, int.MaxValue);
     }
 }
