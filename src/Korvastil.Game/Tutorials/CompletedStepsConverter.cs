@@ -44,9 +44,11 @@ public sealed class CompletedStepsConverter : JsonConverter<List<List<int>>?>
 
     private static void LeaveOut(string damaged) => Log.Warning($"[Tutorial] A damaged completed step is left out: {damaged}");
 
+    // The key-value store gives every number back as a text.
     private static int? ReadId(JToken id) =>
-        id.Type == JTokenType.Integer
-        && int.TryParse(id.ToString(Formatting.None), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        id is JValue { Type: JTokenType.Integer or JTokenType.String } value
+        && int.TryParse(Convert.ToString(value.Value, CultureInfo.InvariantCulture), NumberStyles.None, CultureInfo.InvariantCulture,
+            out var number)
             ? number
             : null;
 

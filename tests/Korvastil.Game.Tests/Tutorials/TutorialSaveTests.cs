@@ -11,6 +11,7 @@ public sealed class TutorialSaveTests
     [InlineData("[[0, \"x\", 4], [2]]", true, true, 1)]
     [InlineData("[[0, 2.5, -3, 4], \"meta\", [1]]", true, false, 3)]
     [InlineData("[[0, 4, 0], null, [1]]", true, false, 0)]
+    [InlineData("[[\"0\", \"4\"], [\"2\", \"-2\"]]", true, true, 1)]
     [InlineData("{ \"Core\": [0] }", false, false, 1)]
     public void A_damaged_completed_step_costs_only_itself(string stored, bool core, bool meta, int warnings)
     {
