@@ -48,6 +48,13 @@ public sealed class TutorialTargetPointsMessage
         Bus.Send(CustomEventType.TutorialTargetPoints, points);
         return true;
     }
+
+    /// <summary>As <see cref="Send"/>, but a target that can't be found now is looked for again when the step is refreshed.</summary>
+    public static void SendFollowing(Func<TutorialTargetPointsMessage?> locate)
+    {
+        if (!Send(locate))
+            Bus.Send(CustomEventType.TutorialTargetPoints, new TutorialTargetPointsMessage { Locate = locate });
+    }
 }
 
 /// <summary>While a lesson holds the lock, the orders stand still and open no item's info.</summary>

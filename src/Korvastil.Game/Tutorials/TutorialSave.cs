@@ -1,8 +1,11 @@
+using Newtonsoft.Json;
+
 namespace Korvastil.Game.Tutorials;
 
 public sealed class TutorialSaveData
 {
     /// <summary>For each <see cref="TutorialKey"/>, its completed ids in the order of their completion.</summary>
+    [JsonConverter(typeof(CompletedStepsConverter))]
     public List<List<int>> Completed = [];
     public bool TutorialsEnabled = true;
 }

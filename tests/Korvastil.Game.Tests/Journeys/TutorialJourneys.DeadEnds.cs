@@ -132,6 +132,37 @@ public sealed partial class TutorialJourneys
         game.VerifyBoard();
     }
 
+    [Fact]
+    public void The_chest_step_withdraws_while_the_board_is_full_and_comes_back_when_a_cell_frees_up()
+    {
+        using var game = ReachLaterLesson("yard_sign_talk", ChestPlace);
+        game.FollowLessonsUntil(() => game.ShownStep == Step(ChestPlace));
+
+        game.FillBoard("wheat_ear");
+        Assert.Null(game.ShownStep);
+        BoardRequests.Remove(new GridPoint(0, 0));
+        Assert.Equal(Step(ChestPlace), game.ShownStep);
+
+        game.FollowLessonsUntil(() => IsDone(ChestHint));
+    }
+
+    [Fact]
+    public void A_masked_step_finds_its_hud_target_once_the_target_shows()
+    {
+        using var game = GameDriver.Start(PastTheIntro);
+        game.FollowLessonsUntil(() => game.ShownStep == Step(LocationQuest1));
+        var button = game.HudItem(HUDPanelItemType.ChangeStateToMerge);
+        button.Node.Active = false;
+        game.Step(2);
+        game.Click(Screen.Center);
+        Assert.Equal(Step(LocationQuest1Masked), game.ShownStep);
+
+        button.Node.Active = true;
+        game.Step();
+        game.Click(button);
+        game.WaitForState<MergeState>();
+    }
+
     private static void CompleteStepsBefore(CoreTutorialIds core, MetaTutorialIds meta)
     {
         foreach (var id in Enum.GetValues<CoreTutorialIds>().Where(id => id < core))

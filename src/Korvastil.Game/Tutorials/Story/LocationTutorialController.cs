@@ -17,7 +17,7 @@ public sealed class LocationTutorialController : Component
     private float _hesitationTimer;
     private long _stepStartedFrame;
     private POI? _targetPoi;
-    private Vector2? _worldTargetPoint;
+    private Vector2? _targetPoint;
 
     public IReadOnlyList<LocationTutorialBinding> Bindings { get; init; } = [];
 
@@ -37,7 +37,7 @@ public sealed class LocationTutorialController : Component
     {
         if (_activeBinding is not { } binding)
             return;
-        FollowWorldTarget(binding);
+        FollowTarget(binding);
         if (_escalated || _engaged || binding.MaskedSettings is null || Time.Frame <= _stepStartedFrame)
             return;
 
@@ -105,7 +105,9 @@ public sealed class LocationTutorialController : Component
         // Points that were sent for a completed step would be left waiting for some other step.
         if (settings is null || _tutorial is null || _tutorial.IsCompleted(settings.Place, settings.Id))
             return false;
-        TutorialTargetPointsMessage.Send(
+        // A masked step lets touches through only at its target, so it must find the target once it shows.
+        _targetPoint = null;
+        TutorialTargetPointsMessage.SendFollowing(
             () => TargetPoint(binding) is { } point ? TutorialTargetPointsMessage.ArrowAt(point) : null);
         return replace ? _tutorial.Replace(settings) : _tutorial.Show(settings);
     }
@@ -117,13 +119,15 @@ public sealed class LocationTutorialController : Component
             EndStep(markComplete: true);
     }
 
-    // The camera glides to each new quest, and the player may swipe.
-    private void FollowWorldTarget(LocationTutorialBinding binding)
+    // The camera glides to each new quest, and the player may swipe. A HUD item may be hidden for a while.
+    private void FollowTarget(LocationTutorialBinding binding)
     {
-        if (binding.HudTarget != HUDPanelItemType.None || TargetPoint(binding) is not { } point || point == _worldTargetPoint)
+        var point = TargetPoint(binding);
+        if (point == _targetPoint)
             return;
-        _worldTargetPoint = point;
-        _tutorial?.RefreshTargets();
+        _targetPoint = point;
+        if (point is not null)
+            _tutorial?.RefreshTargets();
     }
 
     private void EndStep(bool markComplete)
