@@ -47,6 +47,9 @@ public sealed class Renderer : IDisposable
     /// <summary>What has changed since the last painting, in pixels from the top left corner. No two overlap.</summary>
     public ReadOnlySpan<SKRectI> Damage => _damage.Areas;
 
+    /// <summary>True while the drawings are still being parsed in the background, which allocates and so collects.</summary>
+    public bool IsPreloading => _preloader is { IsDone: false };
+
     internal RasterCache Cache { get; }
 
     private SKRectI WholePicture => _list.Clip;

@@ -53,6 +53,7 @@ internal static class BenchCommand
         using var game = GameDriver.Start(scene.Setup with { ScreenSize = new Vector2Int(Picture.Width, Picture.Height) });
         using var renderer = new Renderer();
         scene.Begin(game);
+        SettleAfterPreloading(renderer, RunFrame);
         var times = TimeFrames(frame =>
         {
             scene.Act(game, frame);
@@ -86,6 +87,12 @@ internal static class BenchCommand
     {
         using var game = GameDriver.Start(Saves.FreePlay.WithBoard() with { ScreenSize = new Vector2Int(Picture.Width, Picture.Height) });
         using var renderer = new Renderer();
+        SettleAfterPreloading(renderer, () =>
+        {
+            game.Step();
+            renderer.Prepare();
+            renderer.Paint(canvas);
+        });
         game.Step(WarmUpFrames);
 
         User.Require<WindowManager>().Open(WindowType.StickersAlbumWindow);
@@ -112,6 +119,17 @@ internal static class BenchCommand
             }
             return times;
         }
+    }
+
+    /// <summary>
+    /// Runs frames until the drawings have all been parsed in the background, as they are in the first seconds of a game, so
+    /// that what is timed is the scene and not that start.
+    /// </summary>
+    private static void SettleAfterPreloading(Renderer renderer, Action runFrame)
+    {
+        runFrame();
+        while (renderer.IsPreloading)
+            runFrame();
     }
 
     /// <summary>The milliseconds of each frame after the warm-up, shortest first.</summary>

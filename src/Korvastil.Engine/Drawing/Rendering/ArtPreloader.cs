@@ -14,6 +14,8 @@ internal sealed class ArtPreloader : IDisposable
         _worker.Start();
     }
 
+    public bool IsDone => !_worker.IsAlive;
+
     public void Dispose()
     {
         _isStopped = true;
