@@ -142,7 +142,18 @@ public sealed class MonkeySoak(long seed, int stageSteps, Action<string>? diary 
     {
         var fault = new MonkeyFault(step, _stage.Name, what);
         _faults.Add(fault);
-        diary?.Invoke($"fault at step {step}, from the {_stage.Name} save: {what}");
+        if (diary is null)
+            return;
+        diary($"fault at step {step}, from the {_stage.Name} save: {what}");
+        if (_game is { IsRunning: true })
+            diary($"the screen is in {Snap($"monkey/seed-{seed}-step-{step}")}");
+    }
+
+    private static string Snap(string name)
+    {
+        var path = Path.Combine(Repository.Root, "artifacts", "screens", $"{name}.png");
+        Engine.Drawing.Screenshot.Save(path);
+        return path;
     }
 
     private void EndStage()

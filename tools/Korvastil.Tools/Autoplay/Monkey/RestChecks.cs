@@ -73,7 +73,10 @@ internal static class RestChecks
 
     private static void LeaveOnce(GameDriver game)
     {
-        if (Windows.IsAnyOpen)
+        // A lesson step can hold a window's buttons, so what it asks for comes first.
+        if (game.ShownStep is not null)
+            game.FollowStep();
+        else if (Windows.IsAnyOpen)
             game.AnswerWindow();
         else if (game.IsInLesson && !LocationPlayer.IsTalking)
             game.MakeLessonMove();
