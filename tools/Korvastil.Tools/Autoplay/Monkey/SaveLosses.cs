@@ -9,7 +9,7 @@ namespace Korvastil.Tools.Autoplay.Monkey;
 /// may add (a gift, energy that came back, a record of something new), but a value that is gone, a number that shrank, a text
 /// that changed or a list that lost a member is a loss.
 /// </summary>
-internal static class SaveLosses
+public static class SaveLosses
 {
     // What a start changes by itself as time goes by: the shop's daily stock, the events' rounds, when energy began to come
     // back, and the play time that orders count.
@@ -18,6 +18,7 @@ internal static class SaveLosses
         + @"|^\.orders\.ActiveOrders\[\d+\]\.Playtime",
         RegexOptions.CultureInvariant);
 
+    /// <summary>Each loss as its path and what became of the value.</summary>
     public static List<string> Between(JToken stored, JToken loaded)
     {
         var found = new List<string>();
