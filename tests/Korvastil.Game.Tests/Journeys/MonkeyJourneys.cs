@@ -24,7 +24,8 @@ public sealed class MonkeyJourneys
     [InlineData("""{"pool":["gift","gift"]}""", """{"pool":["gift","coin"]}""", ".pool lost \"gift\"")]
     [InlineData("""{"board":"{\"cells\":[{\"id\":\"pie\"}]}"}""", """{"board":"{\"cells\":[{\"id\":\"bun\"}]}"}""",
         ".board.cells[0].id: \"pie\" became \"bun\"")]
-    [InlineData("""{"bank":{"Stock":["pie"]},"dailyBonusLastCheck":9}""", """{"bank":{"Stock":[]},"dailyBonusLastCheck":1}""", "")]
+    [InlineData("""{"bank":{"Stock":["pie"]},"offers_tea":{"Completed":true}}""", """{"bank":{"Stock":[]},"offers_tea":{}}""", "")]
+    [InlineData("""{"offers_purchased":["tea"]}""", """{"offers_purchased":[]}""", ".offers_purchased lost \"tea\"")]
     public void A_restart_may_add_but_whatever_it_takes_away_is_a_loss(string stored, string loaded, string loss)
     {
         var losses = SaveLosses.Between(JObject.Parse(stored), JObject.Parse(loaded));

@@ -11,10 +11,11 @@ namespace Korvastil.Tools.Autoplay.Monkey;
 /// </summary>
 public static class SaveLosses
 {
-    // What a start changes by itself as time goes by: the shop's daily stock, the events' rounds, when energy began to come
-    // back, and the play time that orders count.
+    // What a start changes by itself as time goes by: the shop's daily stock, the events' rounds, offers that run out and come
+    // round again (though not those bought), when energy began to come back, and the play time that orders count.
     private static readonly Regex ChangedByTime = new(
         @"^\.(bank|EventCenter|RetentionEvent|dailyBonusLastCheck|daily2048LastPlay|energy\._restoringStartTime)\b"
+        + @"|^\.offers_(?!purchased\b)"
         + @"|^\.orders\.ActiveOrders\[\d+\]\.Playtime",
         RegexOptions.CultureInvariant);
 
