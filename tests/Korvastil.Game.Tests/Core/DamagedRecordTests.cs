@@ -49,7 +49,7 @@ public sealed class DamagedRecordTests
         var late = StageSaves.Late;
         var stored = SaveJson.ParseObject(late.Files.ReadText("data"));
         var whole = Start(late, _ => { });
-        var (faults, copiesKept) = (new List<string>(), 0);
+        var (faults, failedLoads) = (new List<string>(), 0);
 
         foreach (var key in stored.Properties().Select(property => property.Name))
         {
@@ -60,12 +60,12 @@ public sealed class DamagedRecordTests
                     continue;
                 var (found, failedToLoad) = Faults(late, key, damaged, whole);
                 faults.AddRange(found.Select(fault => $"'{key}' {name}: {fault}"));
-                copiesKept += failedToLoad ? 1 : 0;
+                failedLoads += failedToLoad ? 1 : 0;
             }
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-        Assert.NotEqual(0, copiesKept);
+        Assert.NotEqual(0, failedLoads);
     }
 
     private static (List<string> Faults, bool FailedToLoad) Faults(StageSave late, string key, JToken? damaged, Started whole)

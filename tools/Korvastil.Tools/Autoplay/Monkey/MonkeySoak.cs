@@ -41,7 +41,7 @@ public sealed class MonkeySoak(long seed, int stageSteps, Action<string>? diary 
             for (var step = 1; step <= steps; step++)
             {
                 if ((step - 1) % stageSteps == 0)
-                    BeginStage();
+                    BeginStage(step);
                 TakeStep(step);
             }
         }
@@ -51,7 +51,7 @@ public sealed class MonkeySoak(long seed, int stageSteps, Action<string>? diary 
         }
     }
 
-    private void BeginStage()
+    private void BeginStage(int step)
     {
         EndStage();
         var number = _stagesBegun++;
@@ -59,8 +59,16 @@ public sealed class MonkeySoak(long seed, int stageSteps, Action<string>? diary 
         diary?.Invoke($"from the {_stage.Name} save");
         _game = new GameDriver(_stage.Setup(seed + number));
         _monkey = new Monkey(_game, _random.Fork());
-        _game.Boot();
         (_screen, _checksOnScreen) = ("", 0);
+        try
+        {
+            _game.Boot();
+        }
+        catch (Exception failure)
+        {
+            // Each step tries again to start it.
+            Note(step, $"The game doesn't start from the {_stage.Name} save: {failure.Message}");
+        }
     }
 
     private void TakeStep(int step)
@@ -134,7 +142,7 @@ public sealed class MonkeySoak(long seed, int stageSteps, Action<string>? diary 
         catch (Exception failure)
         {
             Note(step, $"The game doesn't start again after a fault: {failure.Message}");
-            BeginStage();
+            BeginStage(step);
         }
     }
 
