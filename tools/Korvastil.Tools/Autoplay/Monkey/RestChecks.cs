@@ -4,7 +4,9 @@ using Korvastil.Game.Core.States;
 using Korvastil.Game.Economy;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Hud.Counters;
+using Korvastil.Engine.Drawing;
 using Korvastil.Game.Locations.Zooms;
+using Korvastil.Game.Tutorials.Visuals;
 using Korvastil.Game.UI.Windows;
 using Korvastil.Tools.Driving;
 
@@ -60,7 +62,7 @@ internal static class RestChecks
         {
             try
             {
-                LeaveOnce(game);
+                LeaveOnce(game, preferWindow: attempt % 2 == 1);
             }
             catch (JourneyException failure) when (!failure.Message.StartsWith("The game logged", StringComparison.Ordinal))
             {
@@ -71,11 +73,14 @@ internal static class RestChecks
         return Screen(game) != before;
     }
 
-    private static void LeaveOnce(GameDriver game)
+    // A lesson step can hold a window's buttons, or wait for the window to close, so the two are tried in turn.
+    private static void LeaveOnce(GameDriver game, bool preferWindow)
     {
-        // A lesson step can hold a window's buttons, so what it asks for comes first.
-        if (game.ShownStep is not null)
+        if (game.ShownStep is not null && !(preferWindow && Windows.IsAnyOpen)
+            && Scene.Find<TutorialOverlay>() is { Node.IsActive: true } overlay && OpacityGroup.AlphaOf(overlay.Node) > 0)
+        {
             game.FollowStep();
+        }
         else if (Windows.IsAnyOpen)
             game.AnswerWindow();
         else if (game.IsInLesson && !LocationPlayer.IsTalking)
