@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Korvastil.Tools.Autoplay;
+using Korvastil.Tools.Autoplay.Kills;
 using Korvastil.Tools.Benchmarks;
 using Korvastil.Tools.Checks;
 using Korvastil.Tools.Driving;
@@ -12,5 +13,6 @@ var tools = new RootCommand("Korvastil's development tools.")
     BenchCommand.Create(),
     SaveCommand.Create(),
     SoakCommand.Create(),
+    KillCommand.Create(),
 };
 return tools.Parse(args).Invoke();

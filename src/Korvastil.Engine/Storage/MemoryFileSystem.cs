@@ -7,6 +7,15 @@ public sealed class MemoryFileSystem : IFileSystem
 {
     private readonly ConcurrentDictionary<string, byte[]> _files = new();
 
+    /// <summary>A new directory that holds the same files, to start several games from one.</summary>
+    public MemoryFileSystem Copy()
+    {
+        var copy = new MemoryFileSystem();
+        foreach (var (path, bytes) in _files)
+            copy._files[path] = bytes;
+        return copy;
+    }
+
     public bool Exists(string path) => _files.ContainsKey(path);
 
     public byte[] Read(string path) => _files.TryGetValue(path, out var bytes) ? [.. bytes] : throw Missing(path);

@@ -39,6 +39,8 @@ public abstract class HUDElement : Component
     {
         _isSubscribed = true;
         SubscribeEvents();
+        // What changed after it was placed, and before it listened, would go unseen until the next change.
+        UpdateView();
     }
 
     protected override void OnDestroy()

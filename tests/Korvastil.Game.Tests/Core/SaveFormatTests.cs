@@ -22,6 +22,16 @@ public sealed class SaveFormatTests
         Assert.Equal(JObject.Parse(expected).ToString(), document.ToJsonString());
     }
 
+    [Theory]
+    [InlineData("""{"a":null}""", "a.b", """{"a":{"b":5}}""")]
+    [InlineData("""{"rows":[null,null]}""", "rows[1].id", """{"rows":[null,{"id":5}]}""")]
+    public void A_null_on_the_way_is_built_over(string stored, string path, string expected)
+    {
+        var document = new JsonStructure(stored);
+        document.SetValue(path, 5);
+        Assert.Equal(JObject.Parse(expected).ToString(), document.ToJsonString());
+    }
+
     [Fact]
     public void Reading_converts_texts_keeps_dates_as_texts_and_names_what_it_cannot_convert()
     {

@@ -25,6 +25,18 @@ public sealed class EnergyTests : EconomyTestBase
         Assert.Equal((after, countdown), (Energy, Countdown));
     }
 
+    [Fact]
+    public void A_lost_energy_record_begins_an_interval_and_gives_nothing()
+    {
+        Energy = 10;
+        Game.Quit();
+        Game.EditSave(save => save.Remove(EnergyManager.EnergyManagerTag));
+        Game.Launch();
+        Game.WaitUntil(() => SaveManager.IsLoaded);
+
+        Assert.Equal((10, 120), (Energy, Countdown));
+    }
+
     [Theory]
     [InlineData(250, 51, 110)]
     [InlineData(-3600, 49, 120)]

@@ -81,6 +81,21 @@ public sealed class CounterTests : IDisposable
     }
 
     [Fact]
+    public void A_change_between_a_counters_placing_and_its_first_frame_is_shown()
+    {
+        var shelf = new Node("Shelf");
+        var builder = new HUDCustomContainerBuilder { Containers = [new(shelf, [HUDPanelItemType.CurrencyCoin])] };
+        Scene.Active.Add(Kit.Screen("Custom", SortingOrders.Scene).Holding(shelf).With(builder));
+        builder.Initialize();
+
+        Earn(20);
+        _game.Step();
+
+        var counter = Assert.Single(shelf.GetAllInChildren<CurrencyHUDPanel>());
+        Assert.Equal("120", counter.ValueText.PlainText);
+    }
+
+    [Fact]
     public void A_merge_item_never_flies_to_a_counter()
     {
         Earn(30);

@@ -67,6 +67,31 @@ public sealed class CoreJourneys
         Assert.Equal(["old", "old", "new"], outcomes);
     }
 
+    [Theory]
+    [InlineData(FileOperation.Write)]
+    [InlineData(FileOperation.Write, FileOperation.Move, FileOperation.Delete)]
+    public void A_disk_that_fills_up_or_turns_read_only_in_play_leaves_the_last_save_and_play_goes_on(params FileOperation[] failing)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.WithBoard((2, 2, "leather_glove"), (2, 3, "leather_glove")));
+        game.Log.Expect("Error pushed save to file: ");
+        Player.SelectedAvatarId = "owl";
+        game.SetFocus(false);
+        var saved = game.Files.ReadText("data");
+
+        game.Disk.FailWhen = (operation, _) => failing.Contains(operation);
+        game.SetFocus(true);
+        game.DragCell(2, 2, 2, 3);
+        Player.SelectedAvatarId = "fox";
+        game.SetFocus(false);
+        game.SetFocus(true);
+
+        Assert.NotEqual("leather_glove", game.ItemAt(2, 3));
+        Assert.Equal(saved, game.Files.ReadText("data"));
+        game.Disk.FailWhen = null;
+        game.Restart();
+        Assert.Equal("fox", Player.SelectedAvatarId);
+    }
+
     [Fact]
     public void Each_damaged_save_starts_a_new_game_and_is_kept_beside_it()
     {

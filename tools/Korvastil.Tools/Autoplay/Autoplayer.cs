@@ -26,10 +26,14 @@ public sealed class Autoplayer(GameDriver game, Action<string>? diary = null)
     private int _ordersServed;
 
     /// <exception cref="JourneyException">The game logged an error, or the player is stuck.</exception>
-    public Playthrough PlayStory()
+    public Playthrough PlayStory() => PlayUntil(() => false);
+
+    /// <summary>Plays on until the condition holds or the story has ended. It can be called again to play further.</summary>
+    /// <exception cref="JourneyException">The game logged an error, or the player is stuck.</exception>
+    public Playthrough PlayUntil(Func<bool> isDone)
     {
         var (quest, served, fruitlessMoves) = ("", 0, 0);
-        while (Story.NextQuest is { } next)
+        while (!isDone() && Story.NextQuest is { } next)
         {
             if (next.Name != quest)
                 Note($"reached {next.Name}");

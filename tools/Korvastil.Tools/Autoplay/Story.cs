@@ -10,8 +10,15 @@ internal static class Story
 {
     public static int LocationNumber => Progress.CurrentIndex;
 
+    public static int QuestCount => Scenes.Sum(scene => scene.Location.Nodes.Count());
+
+    /// <summary>The quests before the next one, those of earlier locations included.</summary>
+    public static int QuestsDone => Scenes.Take(LocationNumber - 1).Sum(scene => scene.Location.Nodes.Count())
+        + Scenes.Skip(LocationNumber - 1).SelectMany(scene => scene.Location.Nodes)
+            .TakeWhile(quest => Progress.QuestStatuses.IsCompleted(quest.Name)).Count();
+
     /// <summary>Null once the story has ended.</summary>
-    public static Quest? NextQuest => Assets.LoadAll<LocationSceneData>(LocationSceneData.Pattern)
+    public static Quest? NextQuest => Scenes
         .Skip(LocationNumber - 1)
         .SelectMany(scene => scene.Location.Nodes)
         .FirstOrDefault(quest => !Progress.QuestStatuses.IsCompleted(quest.Name));
@@ -24,6 +31,8 @@ internal static class Story
         { CompletionTrigger: "tutorial_quest_1_completed" } => true,
         _ => false,
     };
+
+    private static IEnumerable<LocationSceneData> Scenes => Assets.LoadAll<LocationSceneData>(LocationSceneData.Pattern);
 
     private static LocationProgressService Progress => User.Require<LocationProgressService>();
 }

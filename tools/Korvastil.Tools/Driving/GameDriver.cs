@@ -32,7 +32,7 @@ public sealed partial class GameDriver : IDisposable
         _setup = setup;
         _screenSize = setup.ScreenSize;
         _directory = setup.OnDisk ? Directory.CreateTempSubdirectory("korvastil-") : null;
-        Files = _directory is null ? new MemoryFileSystem() : new DiskFileSystem(_directory.FullName);
+        Files = _directory is null ? setup.Files?.Copy() ?? new MemoryFileSystem() : new DiskFileSystem(_directory.FullName);
         Disk = new FaultyFileSystem(Files);
         Clock = new ManualClock(setup.StartTime, setup.Zone);
         if (setup.Arrange is { } arrange)
@@ -60,13 +60,19 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver Start(GameSetup setup)
     {
         var game = new GameDriver(setup);
-        game.DisposeOnFailure(game.Boot);
+        game.DisposeOnFailure(() => game.Boot());
         return game;
     }
 
-    public void Boot()
+    /// <param name="whenLoaded">Runs in the frame in which the save has been loaded, before any other frame.</param>
+    public void Boot(Action? whenLoaded = null)
     {
         Launch();
+        if (whenLoaded is not null)
+        {
+            WaitUntil(() => SaveManager.IsLoaded);
+            whenLoaded();
+        }
         var machine = User.Require<StateMachineScene>();
         WaitUntil(() => !machine.IsTransitioning || machine.IsInState<BootState>() && User.Require<WindowManager>().IsAnyOpen);
         Step(2);

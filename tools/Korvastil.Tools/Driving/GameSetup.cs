@@ -1,4 +1,5 @@
 using Korvastil.Engine.Assets;
+using Korvastil.Engine.Storage;
 
 namespace Korvastil.Tools.Driving;
 
@@ -14,6 +15,9 @@ public sealed record GameSetup
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
     public ContentFiles Content { get; init; } = ContentFiles.Shipped;
+
+    /// <summary>Starts from a copy of this data directory, instead of an empty one.</summary>
+    public MemoryFileSystem? Files { get; init; }
 
     /// <summary>Uses a temporary directory on disk for the data, instead of one in memory.</summary>
     public bool OnDisk { get; init; }

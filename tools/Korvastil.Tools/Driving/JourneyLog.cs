@@ -5,6 +5,7 @@ public sealed class JourneyLog : ILogSink
 {
     private readonly List<(LogLevel Level, string Message)> _lines = [];
     private readonly List<string> _expected = [];
+    private readonly List<string> _allowed = [];
     private readonly List<string> _unexpected = [];
 
     public IEnumerable<string> Errors => At(LogLevel.Error);
@@ -16,10 +17,13 @@ public sealed class JourneyLog : ILogSink
     /// <summary>From now on errors that contain this text are allowed; the journey fails if there was none.</summary>
     public void Expect(string text) => _expected.Add(text);
 
+    /// <summary>From now on errors that contain this text are allowed, and none is required.</summary>
+    public void Allow(string text) => _allowed.Add(text);
+
     public void Write(LogLevel level, string message)
     {
         _lines.Add((level, message));
-        if (level == LogLevel.Error && !_expected.Exists(message.Contains))
+        if (level == LogLevel.Error && !_expected.Exists(message.Contains) && !_allowed.Exists(message.Contains))
             _unexpected.Add(message);
     }
 

@@ -115,15 +115,18 @@ public sealed class JsonStructure(string? jsonString = null)
         }
     }
 
-    // What is missing on the way is made to suit the step that follows: an array before an index, an object before a name.
+    // What is missing or null on the way is made to suit the step that follows: an array before an index, an object before a name.
     private static JToken Child(JToken current, SavePath.Step step, SavePath.Step next)
     {
         Func<JToken> create = next.IsIndex ? () => new JArray() : () => new JObject();
         if (!step.IsIndex)
-            return ((JObject)current)[step.Name!] ??= create();
+        {
+            var members = (JObject)current;
+            return members[step.Name!] is { Type: not JTokenType.Null } member ? member : members[step.Name!] = create();
+        }
         var array = (JArray)current;
         Pad(array, step.Index, create);
-        return array[step.Index];
+        return array[step.Index].Type == JTokenType.Null ? array[step.Index] = create() : array[step.Index];
     }
 
     private static void Pad(JArray array, int index, Func<JToken> filler)

@@ -75,6 +75,14 @@ public sealed partial class EnergyManager : IInitializable, ISave, IDisposable
         }
 
         var now = TimeService.UtcNowUnixSeconds;
+        // With no interval under way below the cap, as when the record was lost, nothing has been earned yet.
+        if (data.RestoringStartTime == EnergyData.NotRestoring)
+        {
+            data.RestoringStartTime = now;
+            UpdateTimer(data);
+            return;
+        }
+
         // A start in the future means that the clock was set back.
         var start = Math.Min(data.RestoringStartTime, now);
         var intervals = (now - start) / RestorationIntervalSeconds;
