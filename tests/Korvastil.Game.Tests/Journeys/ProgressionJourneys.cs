@@ -90,7 +90,7 @@ public sealed class ProgressionJourneys
         Assert.False(marker.Active);
         game.PlayQuest();
         Assert.True(marker.Active);
-        Assert.Equal(energy + 15, game.Balance(CurrencyType.Energy));
+        Assert.Equal(energy + 10, game.Balance(CurrencyType.Energy));
 
         game.Restart();
         marker = game.Find<HUDPanelItemJournal>().NewMarker;

@@ -25,6 +25,9 @@ public sealed record Playthrough
     /// <summary>The longest stretch of a sitting with nothing to do.</summary>
     public TimeSpan LongestWait { get; init; }
 
+    /// <summary>Until the energy first ran out, or the whole story if it never did.</summary>
+    public TimeSpan FirstSittingPlayed { get; init; }
+
     public TimeSpan FirstLocationPlayed { get; init; }
 
     /// <summary>More than one means that the energy ran out there.</summary>
@@ -45,6 +48,7 @@ public sealed record Playthrough
         $"longest_wait_seconds={LongestWait.TotalSeconds:0}",
         $"sittings={Sittings}",
         $"minutes_played={Played.TotalMinutes:0}",
+        $"first_sitting_minutes={FirstSittingPlayed.TotalMinutes:0}",
         $"first_location_minutes={FirstLocationPlayed.TotalMinutes:0}",
         $"first_location_sittings={FirstLocationSittings}",
         $"items_sold={ItemsSold}",
@@ -60,6 +64,7 @@ public sealed record Playthrough
         OrdersServed = ordersServed,
         Level = User.Require<LevelService>().CurrentLevel,
         LongestWait = time.LongestWait,
+        FirstSittingPlayed = time.FirstSittingPlayed,
         FirstLocationPlayed = time.FirstLocationPlayed,
         FirstLocationSittings = time.FirstLocationSittings,
         ItemsSold = itemsSold,

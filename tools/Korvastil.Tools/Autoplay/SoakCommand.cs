@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Korvastil.Tools.Autoplay.Monkey;
 using Korvastil.Tools.Driving;
 
@@ -13,13 +14,31 @@ internal static class SoakCommand
         var monkey = new Option<bool>("--monkey") { Description = "Make random moves on early, middle and late saves, and count the faults." };
         var steps = new Option<int>("--steps") { Description = "How many moves the monkey makes.", DefaultValueFactory = _ => 10_000 };
         var stage = new Option<int>("--stage-steps") { Description = "How many moves the monkey makes on each save.", DefaultValueFactory = _ => 1000 };
-        var command = new Command("soak", "Play a new save to the end of the story, and print its figures.") { seed, diary, monkey, steps, stage };
+        var start = new Option<DateOnly?>("--start")
+        {
+            Description = "The UTC date, as YYYY-MM-DD, on which the new save starts at 10:00. By default the seed picks a day of "
+                + "March 2026, so that the seeds from 1 to 20 start all over the month and meet the events of both its halves.",
+            CustomParser = result => ParseDate(result.Tokens[0].Value) is { } date ? date
+                : Fail(result.AddError, $"--start takes a date as YYYY-MM-DD, not {result.Tokens[0].Value}."),
+        };
+        var command = new Command("soak", "Play a new save to the end of the story, and print its figures.") { seed, diary, monkey, steps, stage, start };
         command.SetAction(parsed =>
         {
             var tell = parsed.GetValue(diary) ? Console.Error.WriteLine : (Action<string>?)null;
-            return parsed.GetValue(monkey) ? RunMonkey(parsed.GetValue(seed), parsed.GetValue(steps), parsed.GetValue(stage), tell) : Run(parsed.GetValue(seed), tell);
+            var seeded = parsed.GetValue(seed);
+            return parsed.GetValue(monkey) ? RunMonkey(seeded, parsed.GetValue(steps), parsed.GetValue(stage), tell)
+                : Run(seeded, parsed.GetValue(start) ?? SoakStart.Of(seeded), tell);
         });
         return command;
+    }
+
+    private static DateOnly? ParseDate(string text) =>
+        DateOnly.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+
+    private static DateOnly? Fail(Action<string> addError, string message)
+    {
+        addError(message);
+        return null;
     }
 
     private static int RunMonkey(long seed, int steps, int stageSteps, Action<string>? diary)
@@ -36,14 +55,16 @@ internal static class SoakCommand
         return 1;
     }
 
-    private static int Run(long seed, Action<string>? diary)
+    private static int Run(long seed, DateOnly start, Action<string>? diary)
     {
         try
         {
-            using var game = GameDriver.Start(Saves.None with { Seed = seed });
+            var startTime = new DateTimeOffset(start.ToDateTime(new TimeOnly(10, 0)), TimeSpan.Zero);
+            using var game = GameDriver.Start(Saves.None with { Seed = seed, StartTime = startTime });
             var playthrough = new Autoplayer(game, diary).PlayStory();
             game.Quit();
             Console.WriteLine("finished=true");
+            Console.WriteLine(FormattableString.Invariant($"start={start:yyyy-MM-dd}"));
             foreach (var line in playthrough.ToLines())
                 Console.WriteLine(line);
             return 0;

@@ -20,6 +20,8 @@ internal sealed class Timesheet(ManualClock clock)
 
     public TimeSpan LongestWait { get; private set; }
 
+    public TimeSpan FirstSittingPlayed { get; private set; }
+
     public TimeSpan FirstLocationPlayed { get; private set; }
 
     public int FirstLocationSittings { get; private set; }
@@ -41,6 +43,8 @@ internal sealed class Timesheet(ManualClock clock)
         _wait = turn == Turn.Waited ? _wait + taken : TimeSpan.Zero;
         if (_wait > LongestWait)
             LongestWait = _wait;
+        if (Sittings == 1)
+            FirstSittingPlayed = Played;
         if (location == 1)
             (FirstLocationPlayed, FirstLocationSittings) = (Played, Sittings);
     }

@@ -13,6 +13,7 @@ public sealed class JournalServiceTests
         var content = ContentFiles.Shipped.Patch("data/Progression/Journal/InnYard.json", chapter =>
         {
             var milestones = (JArray)chapter.SelectToken("Sections[0].Milestones")!;
+            milestones[0]["Rewards"] = Milestone(1, "Energy", 15)["Rewards"];
             milestones.Add(Milestone(1, "Ruby", 2));
             milestones.Add(Milestone(2, "Coin", 100));
         });
