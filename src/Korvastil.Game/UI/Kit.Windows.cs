@@ -39,9 +39,15 @@ public static partial class Kit
         return dialog.With(column, new SizeFitter { FitHeight = true }).Add(content);
     }
 
+    /// <summary>
+    /// The dimming under a dialog that opens over a window. The screen under that window is dimmed already, so this adds
+    /// little, and what lies under two or three such layers can still be made out.
+    /// </summary>
+    public static Image InnerDimming() => new() { Color = Palette.Shadow.WithAlpha(0.3f), CatchesInput = true };
+
     /// <summary>A dialog inside a window, over dimming that stops pointers. It is hidden at first.</summary>
     public static Node Modal(Node dialog) => new Node("Modal").Stretched().Inactive()
-        .With(new Image { Color = Palette.Shadow.WithAlpha(0.7f), CatchesInput = true })
+        .With(InnerDimming())
         .Add(dialog);
 
     public static Node WithCloseButton(this Node panel, out Button close) =>
