@@ -62,7 +62,8 @@ public static class RaveReviewLayouts
         var normal = Ends(Bell, "events/rave-pack-1");
         var super = Ends(SuperBell, "events/rave-pack-3");
         var timer = Countdown(out var timeLeft);
-        var meter = Meter(820, 100, 60, out var fill, out var progress).At(0, -140);
+        // The bell and the pack cap the meter's ends, as the level stars cap the experience bar.
+        var meter = Meter(1000, 100, 60, out var fill, out var progress).At(0, -140);
         var claim = Kit.Button("UI/RaveReview/Claim").Pinned(Anchor.Bottom);
         var hint = Kit.Text(48).Localized("UI/RaveReview/Hint").Sized(1280, 140).Pinned(Anchor.Bottom);
         return Kit.Window(TitleTerm, 1560, 1100, out var close, Banner(), meter, normal, super, timer, claim, hint)
@@ -117,11 +118,17 @@ public static class RaveReviewLayouts
             .With(fill);
     }
 
-    /// <summary>The bell at the left and the pack that it leads to at the right.</summary>
+    /// <summary>The bell at the left and the pack that it leads to at the right, which twinkles.</summary>
     private static Node Ends(string bell, string pack) => new Node("Ends").Stretched().Add(
         Kit.Icon(bell, 230).At(-540, -140),
         Kit.Rays(380).At(540, -140),
-        Kit.Icon(pack, 250).At(540, -140));
+        Kit.Icon(pack, 250).At(540, -140),
+        Twinkle(56, 420, -30, 1.3f),
+        Twinkle(40, 660, -60, 1.7f),
+        Twinkle(44, 650, -250, 2.1f));
+
+    private static Node Twinkle(float side, float x, float y, float period) => Kit.Icon("kit/sparkle", side).At(x, y).Node
+        .Playing(new PulseLoopAnimationController { ScaleAmplitude = -0.45f, Period = period });
 
     private static Node Story(string bell, string pack, string term) =>
         Ends(bell, pack).Add(Kit.Text(48).Localized(term).Sized(800, 230).At(0, -150));
