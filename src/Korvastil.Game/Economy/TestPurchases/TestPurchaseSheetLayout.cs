@@ -12,7 +12,8 @@ public static class TestPurchaseSheetLayout
             Kit.Text(48).Localized("TestStore/Notice").Sized(1080, 130).Pinned(Anchor.Top),
             Kit.Row(70, Kit.RewardTile(out var icon, out var amount, "kit/tile-purple"), Kit.Heading(100).As(out var price))
                 .Sized(1000, 320).At(0, 30),
-            Kit.Row(40, cancel, buy).Sized(1080, 140).Pinned(Anchor.Bottom));
+            Kit.Row(40, cancel, buy).Sized(1080, 140).Pinned(Anchor.Bottom))
+            .At(0, -130); // low enough that its ribbon leaves the title of the window under it in sight
         return Kit.Screen("TestPurchaseSheet", SortingOrders.DeviceSheet).With(group).Holding(dimming, dialog).Node
             .Attach(new TestPurchaseSheet
             {
