@@ -13,11 +13,13 @@ public static class RaveReviewLayouts
     [NamedTemplate("Hud/RaveReview")]
     public static Node Entry()
     {
-        var bells = new Node("Bells").Sized(124).Pinned(Anchor.Top, 0, 20)
-            .Add(Kit.Icon(Bell, 124).As(out var icon), Kit.Icon(SuperBell, 124).As(out var superIcon));
-        var timer = Kit.Badge("kit/pill-blue", Kit.Number(34).As(out var timeLeft), 244, 48).Pinned(Anchor.Bottom, 0, -32);
+        // The bell sits on a plate like the HUD's other buttons, and the meter hangs over the plate's lower edge.
+        var bells = new Node("Bells").Sized(104).Pinned(Anchor.Top, 0, 6)
+            .Add(Kit.Icon(Bell, 104).As(out var icon), Kit.Icon(SuperBell, 104).As(out var superIcon));
+        var plate = Kit.Plate("kit/button-square").Sized(150, 136).Pinned(Anchor.Top, 0, 0);
+        var timer = Kit.Badge("kit/pill-blue", Kit.Number(34).As(out var timeLeft), 244, 48).Pinned(Anchor.Bottom, 0, -34);
         var content = new Node("Content").Stretched()
-            .Add(bells, timer, Meter(196, 58, 38, out var fill, out var count).Pinned(Anchor.Bottom, 0, 12));
+            .Add(plate, bells, Meter(220, 60, 38, out var fill, out var count).Pinned(Anchor.Bottom, 0, 14), timer);
         var root = new Node("RaveReviewEntry").Sized(250, 160).Add(content.Inactive());
         return root.With(new RaveReviewEntry
         {
