@@ -53,6 +53,7 @@ public sealed class KitTests
         Assert.EndsWith($" {level}", window.TitleText.Text);
         Assert.Equal(window.TitleText.FontSize, window.TitleText.ShownFontSize);
         Assert.InRange(ribbon.Size.X, 1041, ribbon.Parent!.Size.X - 200);
+        Assert.True(ribbon.Require<Image>().Sprite!.Border.Left >= 300, "the ribbon's ends keep their shape as it widens");
 
         var narrow = Kit.WindowRoot(Kit.Dialog(Kit.Title().Showing("Note"), 1200, 600).WithCloseButton(out _));
         var crowded = Kit.Dialog(Kit.Title().Showing(window.TitleText.Text), 1200, 600);
