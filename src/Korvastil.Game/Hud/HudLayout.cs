@@ -12,13 +12,16 @@ public static class HudLayout
     /// <summary>From the top of the screen to the containers at its sides.</summary>
     private const float SidesTop = 196;
 
+    /// <summary>The right side's is lower, to leave room for the news that the events button gives to its left.</summary>
+    private const float RightSideTop = SidesTop + 30;
+
     public static Node Create(HUDState state)
     {
         var containers = new OrderedDictionary<ContainerHudType, Node>
         {
             [ContainerHudType.Center] = new Node().Stretched(),
-            [ContainerHudType.Left] = Side(state, Anchor.TopLeft, SideMargin),
-            [ContainerHudType.Right] = Side(state, Anchor.TopRight, -SideMargin),
+            [ContainerHudType.Left] = Side(state, Anchor.TopLeft, SideMargin, SidesTop),
+            [ContainerHudType.Right] = Side(state, Anchor.TopRight, -SideMargin, RightSideTop),
             [ContainerHudType.BottomCenter] = Row(Anchor.Bottom, 0, EndMargin),
             [ContainerHudType.BottomRight] = Row(Anchor.BottomRight, -SideMargin, EndMargin),
             [ContainerHudType.TopLeft] = Row(Anchor.TopLeft, SideMargin, -16),
@@ -34,9 +37,9 @@ public static class HudLayout
     }
 
     // Beside the board, the orders and the info panel leave room for one row only.
-    private static Node Side(HUDState state, Vector2 corner, float x) => state == HUDState.Core
-        ? Row(corner, x, -SidesTop)
-        : new Node().With(new ColumnLayout { Spacing = Gap, Alignment = corner }).Pinned(corner, x, -SidesTop);
+    private static Node Side(HUDState state, Vector2 corner, float x, float top) => state == HUDState.Core
+        ? Row(corner, x, -top)
+        : new Node().With(new ColumnLayout { Spacing = Gap, Alignment = corner }).Pinned(corner, x, -top);
 
     private static Node Row(Vector2 anchor, float x, float y, float spacing = Gap) =>
         new Node().With(new RowLayout { Spacing = spacing, Alignment = anchor }).Pinned(anchor, x, y);

@@ -8,6 +8,9 @@ public static class CmpWindowLayout
 {
     private const float ButtonWidth = 540;
 
+    // Two to a row, with longer names than the others.
+    private const float DataButtonWidth = 660;
+
     [NamedTemplate("Windows/Cmp")]
     public static Node Create()
     {
@@ -28,8 +31,8 @@ public static class CmpWindowLayout
 
         var rows = new Node("Rows").With(new ColumnLayout { Spacing = 16, StretchWidth = true });
         var dataRights = Kit.Row(30,
-            Choice(REQUEST_DATA, REQUEST_DATA_FALLBACK, ButtonKind.Neutral).Sized(ButtonWidth, 120).As(out var requestData),
-            Choice(DELETE_DATA, DELETE_DATA_FALLBACK, ButtonKind.Warning).Sized(ButtonWidth, 120).As(out var deleteData));
+            Choice(REQUEST_DATA, REQUEST_DATA_FALLBACK, ButtonKind.Neutral).Sized(DataButtonWidth, 120).As(out var requestData),
+            Choice(DELETE_DATA, DELETE_DATA_FALLBACK, ButtonKind.Warning).Sized(DataButtonWidth, 120).As(out var deleteData));
         var optionsPage = Page(
             "OptionsPage",
             Kit.Scroll(Axis.Vertical, rows).Sized(1680, 590),

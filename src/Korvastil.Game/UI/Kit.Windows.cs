@@ -5,6 +5,11 @@ namespace Korvastil.Game.UI;
 
 public static partial class Kit
 {
+    private const float RibbonMargin = 160;
+
+    // How far from either side of a dialog its ribbon stays, clear of the close button.
+    private const float CloseButtonRoom = 100;
+
     /// <summary>
     /// A window's root with a panel, a ribbon title and a close button. The panel can be up to 1160 high; the content lies in
     /// its paper, which is 180 narrower and 230 lower.
@@ -19,7 +24,9 @@ public static partial class Kit
     /// <summary>A panel under a ribbon, which springs up whenever it is shown.</summary>
     public static Node Dialog(Label title, float width, float height, params ReadOnlySpan<Node?> content) => Panel(width, height)
         .At(0, -50)
-        .Holding(new Node("Content").Stretched(90, 130, 90, 100).Add(content), Ribbon(title).Anchored(Anchor.Top, 0, 10))
+        .Holding(
+            new Node("Content").Stretched(90, 130, 90, 100).Add(content),
+            Ribbon(title, mostWidth: width - 2 * CloseButtonRoom).Anchored(Anchor.Top, 0, 10))
         .Node.Playing(new ScaleAnimationController { FromScale = new Vector2(0.85f) });
 
     /// <summary>A dialog that is as high as the column of things in <paramref name="content"/>.</summary>
@@ -32,9 +39,15 @@ public static partial class Kit
         return dialog.With(column, new SizeFitter { FitHeight = true }).Add(content);
     }
 
+    /// <summary>
+    /// The dimming under a dialog that opens over a window. The screen under that window is dimmed already, so this adds
+    /// little, and what lies under two or three such layers can still be made out.
+    /// </summary>
+    public static Image InnerDimming() => new() { Color = Palette.Shadow.WithAlpha(0.3f), CatchesInput = true };
+
     /// <summary>A dialog inside a window, over dimming that stops pointers. It is hidden at first.</summary>
     public static Node Modal(Node dialog) => new Node("Modal").Stretched().Inactive()
-        .With(new Image { Color = Palette.Shadow.WithAlpha(0.7f), CatchesInput = true })
+        .With(InnerDimming())
         .Add(dialog);
 
     public static Node WithCloseButton(this Node panel, out Button close) =>
@@ -54,8 +67,14 @@ public static partial class Kit
     /// <summary>A sunken slot in the paper.</summary>
     public static Image Inset(float width, float height) => Plate("kit/inset").Sized(width, height);
 
-    public static Image Ribbon(Label title) => Plate("kit/ribbon").Sized(1040, 220)
-        .Holding(title.Stretched(160, 14, 160, 90).With(new TMPArcText { ArcHeight = 7 }));
+    /// <summary>A ribbon for a title, which widens with a long one up to <paramref name="mostWidth"/>.</summary>
+    public static Image Ribbon(Label title, float mostWidth = 1800)
+    {
+        var ribbon = Plate("kit/ribbon").Sized(1040, 220)
+            .Holding(title.Stretched(RibbonMargin, 14, RibbonMargin, 90).With(new TMPArcText { ArcHeight = 7 }));
+        ribbon.Node.Attach(new WidensForText { Text = title, Margins = 2 * RibbonMargin + 80, MostWidth = mostWidth });
+        return ribbon;
+    }
 
     public static Image NamePlate(Label name, float width = 400) =>
         Capsule("kit/ribbon-small").Sized(width, 104).Holding(name.OneLine().Stretched(60, 6, 60, 26));

@@ -9,6 +9,7 @@ using Korvastil.Game.Events.Snacks;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Orders.RaveReview;
 using Korvastil.Game.Tutorials;
+using Korvastil.Game.UI.Popups;
 
 namespace Korvastil.Game.Tests.Journeys;
 
@@ -105,7 +106,7 @@ public sealed class EventJourneys
         game.Click(game.HudItem(HUDPanelItemType.ItemsPoolButton));
         game.WaitUntil(() => game.CellsOf(snack).Count > 0);
         game.UseCell(game.CellsOf(snack)[0]);
-        game.WaitUntil(() => game.Shows("Rewards Ready!"));
+        game.WaitUntil(() => game.Shows("Rewards\nReady!"));
         var page = game.OpenEvent<EventCenterSnacksForPellin>(running.Name);
         game.CollectRewards();
 
@@ -144,7 +145,7 @@ public sealed class EventJourneys
             .WithBoard((3, 3, "honey_pot"), (3, 4, "toffee"), (3, 5, "toffee"), (3, 6, "chilli")));
         game.UseCell(3, 6);
         game.UseCell(3, 3);
-        game.WaitUntil(() => game.Shows("Rewards Ready!"));
+        game.WaitUntil(() => game.Shows("Rewards\nReady!"));
         var page = game.OpenEvent<EventCenterSnacksForPellin>(Sweet);
         game.CollectRewards();
         Assert.Equal((125, "7/15"), (game.Balance(CurrencyType.Energy), page.ProgressText.Text));
@@ -307,6 +308,11 @@ public sealed class EventJourneys
         game.EventCenter.SetProgress(Daily, 1, 2);
         game.EventCenter.AddProgress(Sweet, 0, 20);
         Shoot("hud");
+        var news = game.Find<MessagePopup>().Node.WorldRect;
+        var (button, centre) = (game.HudItem(HUDPanelItemType.EventCenterButton).Node, game.HudItem(HUDPanelItemType.EventCenterButton).Node.WorldRect);
+        Assert.True(news.Right < centre.X && news.Y < centre.Center.Y && news.Top > centre.Center.Y, $"{news} beside {centre}");
+        var others = Scene.FindAll<Button>().Where(other => other.Node.IsActive && other.Node != button).ToArray();
+        Assert.DoesNotContain(others, button => button.Node.WorldRect.Overlaps(news));
         game.OpenEventCenter();
         game.CollectRewards();
         Shoot("daily-bonus");

@@ -76,6 +76,9 @@ public sealed class StickerJourneys
         var album = game.OpenAlbum();
         game.Click(album.ButtonShop);
         var shop = game.WaitForWindow<StickersDuplicateShopWindow>();
+        var backdrop = shop.Node.Children[0];
+        Assert.Equal("StackBackdrop", backdrop.Name);
+        Assert.InRange(backdrop.Require<Image>().Color.A, 0.1f, 0.5f);
         Assert.Equal([800], shop.Items.Where(view => view.Button.Interactable).Select(view => view.Item!.Price));
         game.Click(shop.Items[0].Button);
         Assert.Empty(game.ReadPack());

@@ -1,3 +1,6 @@
+using Korvastil.Game.Merge.ElementInfo;
+using Korvastil.Game.UI.Common;
+
 namespace Korvastil.Game.Tests.UI;
 
 public sealed class KitTests
@@ -34,5 +37,32 @@ public sealed class KitTests
 
         Assert.Equal(("kit/button-go", 1f, 1), (collect.Node.Require<Image>().Sprite?.Name, collect.Node.Scale.X, clicks));
         Assert.Throws<JourneyException>(() => game.Click(later));
+    }
+
+    [Theory]
+    [InlineData("timed_chest", 1)]
+    [InlineData("rainbow_gem", 1)]
+    public void A_long_title_widens_its_ribbon_up_to_the_close_button_and_only_then_shrinks(string item, int level)
+    {
+        using var game = GameDriver.Start(Saves.FreePlay.InLanguage("uk") with { ScreenSize = new Vector2Int(1024, 768) });
+        var config = User.Require<ConfigsService>().GetMergeElementConfig(item);
+        User.Require<WindowManager>().Open(new ElementInfoWindowModel { Config = config });
+        var window = game.WaitForWindow<ElementInfoWindow>();
+        var ribbon = window.TitleText.Node.Parent!;
+        Assert.StartsWith($"{Texts.Of($"Core/{item}")} ", window.TitleText.Text);
+        Assert.EndsWith($" {level}", window.TitleText.Text);
+        Assert.Equal(window.TitleText.FontSize, window.TitleText.ShownFontSize);
+        Assert.InRange(ribbon.Size.X, 1041, ribbon.Parent!.Size.X - 200);
+        Assert.True(ribbon.Require<Image>().Sprite!.Border.Left >= 300, "the ribbon's ends keep their shape as it widens");
+
+        var narrow = Kit.WindowRoot(Kit.Dialog(Kit.Title().Showing("Note"), 1200, 600).WithCloseButton(out _));
+        var crowded = Kit.Dialog(Kit.Title().Showing(window.TitleText.Text), 1200, 600);
+        WindowsLayerContainer.Get(WindowLayer.Overlay)!.Node.Add(narrow, crowded);
+        game.RunFor(0.1);
+        var (shortTitle, longTitle) = (narrow.GetInChildren<TMPArcText>()!.Node.Parent!, crowded.GetInChildren<TMPArcText>()!.Node);
+        Assert.Equal(1040, shortTitle.Size.X);
+        Assert.Equal(1040, longTitle.Parent!.Size.X);
+        Assert.True(longTitle.Require<Label>().ShownFontSize < window.TitleText.FontSize);
+        Assert.True(longTitle.Require<Label>().Fits);
     }
 }

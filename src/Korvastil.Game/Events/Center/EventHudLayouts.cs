@@ -1,4 +1,5 @@
 using Korvastil.Game.Hud.Buttons;
+using Korvastil.Game.UI.Popups;
 
 namespace Korvastil.Game.Events.Center;
 
@@ -10,7 +11,14 @@ public static class EventHudLayouts
     public static Node CenterButton()
     {
         var button = Kit.IconButton("icons/events");
-        return button.With(new HUDPanelItemEventCenter { Button = button, NewMarker = HudButtonLayouts.AddMarker(button) });
+        // The news of a reward comes up to the left of the button: below it lie the events' own buttons.
+        return button.With(new HUDPanelItemEventCenter
+        {
+            Button = button,
+            NewMarker = HudButtonLayouts.AddMarker(button),
+            StagePopupDirection = PopupDirection.Right,
+            StagePopupOffset = 100,
+        });
     }
 
     [NamedTemplate("Hud/EventList")]

@@ -13,11 +13,13 @@ public static class RaveReviewLayouts
     [NamedTemplate("Hud/RaveReview")]
     public static Node Entry()
     {
-        var bells = new Node("Bells").Sized(124).Pinned(Anchor.Top, 0, 20)
-            .Add(Kit.Icon(Bell, 124).As(out var icon), Kit.Icon(SuperBell, 124).As(out var superIcon));
-        var timer = Kit.Badge("kit/pill-blue", Kit.Number(34).As(out var timeLeft), 244, 48).Pinned(Anchor.Bottom, 0, -32);
+        // The bell sits on a plate like the HUD's other buttons, and the meter hangs over the plate's lower edge.
+        var bells = new Node("Bells").Sized(104).Pinned(Anchor.Top, 0, 6)
+            .Add(Kit.Icon(Bell, 104).As(out var icon), Kit.Icon(SuperBell, 104).As(out var superIcon));
+        var plate = Kit.Plate("kit/button-square").Sized(150, 136).Pinned(Anchor.Top, 0, 0);
+        var timer = Kit.Badge("kit/pill-blue", Kit.Number(34).As(out var timeLeft), 244, 48).Pinned(Anchor.Bottom, 0, -34);
         var content = new Node("Content").Stretched()
-            .Add(bells, timer, Meter(196, 58, 38, out var fill, out var count).Pinned(Anchor.Bottom, 0, 12));
+            .Add(plate, bells, Meter(220, 60, 38, out var fill, out var count).Pinned(Anchor.Bottom, 0, 14), timer);
         var root = new Node("RaveReviewEntry").Sized(250, 160).Add(content.Inactive());
         return root.With(new RaveReviewEntry
         {
@@ -62,7 +64,8 @@ public static class RaveReviewLayouts
         var normal = Ends(Bell, "events/rave-pack-1");
         var super = Ends(SuperBell, "events/rave-pack-3");
         var timer = Countdown(out var timeLeft);
-        var meter = Meter(820, 100, 60, out var fill, out var progress).At(0, -140);
+        // The bell and the pack cap the meter's ends, as the level stars cap the experience bar.
+        var meter = Meter(1000, 100, 60, out var fill, out var progress).At(0, -140);
         var claim = Kit.Button("UI/RaveReview/Claim").Pinned(Anchor.Bottom);
         var hint = Kit.Text(48).Localized("UI/RaveReview/Hint").Sized(1280, 140).Pinned(Anchor.Bottom);
         return Kit.Window(TitleTerm, 1560, 1100, out var close, Banner(), meter, normal, super, timer, claim, hint)
@@ -117,11 +120,17 @@ public static class RaveReviewLayouts
             .With(fill);
     }
 
-    /// <summary>The bell at the left and the pack that it leads to at the right.</summary>
+    /// <summary>The bell at the left and the pack that it leads to at the right, which twinkles.</summary>
     private static Node Ends(string bell, string pack) => new Node("Ends").Stretched().Add(
         Kit.Icon(bell, 230).At(-540, -140),
         Kit.Rays(380).At(540, -140),
-        Kit.Icon(pack, 250).At(540, -140));
+        Kit.Icon(pack, 250).At(540, -140),
+        Twinkle(56, 420, -30, 1.3f),
+        Twinkle(40, 660, -60, 1.7f),
+        Twinkle(44, 650, -250, 2.1f));
+
+    private static Node Twinkle(float side, float x, float y, float period) => Kit.Icon("kit/sparkle", side).At(x, y).Node
+        .Playing(new PulseLoopAnimationController { ScaleAmplitude = -0.45f, Period = period });
 
     private static Node Story(string bell, string pack, string term) =>
         Ends(bell, pack).Add(Kit.Text(48).Localized(term).Sized(800, 230).At(0, -150));

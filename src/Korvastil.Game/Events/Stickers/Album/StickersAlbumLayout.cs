@@ -34,6 +34,9 @@ public static class StickersAlbumLayout
             PagePreviewPrefab = new("StickerPagePreview", () => PagePreview()),
             Overview = overview,
             PageWindow = page,
+
+            // The shop opens over the album, which is over dimming already: a light backdrop keeps the album in sight.
+            ShopShadowOpacity = 0.3f,
         });
     }
 

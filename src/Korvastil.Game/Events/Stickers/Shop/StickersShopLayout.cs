@@ -6,9 +6,10 @@ public static class StickersShopLayout
     public static Node Create()
     {
         var items = Kit.Row(24);
-        return Kit.Window("UI/Stickers/Shop", 2300, 1120, out var close,
+        // As large as the album that it opens over, so that the album's edges and close button don't show around it.
+        return Kit.Window("UI/Stickers/Shop", 2530, 1140, out var close,
                 Kit.Text(48).Localized("UI/Stickers/ShopLine").Sized(1700, 80).Pinned(Anchor.Top),
-                Kit.Scroll(Axis.Horizontal, items).Stretched(12, 90, 12, 110),
+                Kit.Scroll(Axis.Horizontal, items).Stretched(127, 90, 127, 110),
                 StickerKit.TokenPill(out var tokens).Pinned(Anchor.Bottom))
             .With(new StickersDuplicateShopWindow
             {
