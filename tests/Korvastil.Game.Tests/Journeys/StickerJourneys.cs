@@ -78,7 +78,7 @@ public sealed class StickerJourneys
         var shop = game.WaitForWindow<StickersDuplicateShopWindow>();
         var backdrop = shop.Node.Children[0];
         Assert.Equal("StackBackdrop", backdrop.Name);
-        Assert.InRange(backdrop.Require<Image>().Color.A, 0.1f, 0.5f);
+        Assert.Equal(0.94f, backdrop.Require<Image>().Color.A, 3);
         Assert.Equal([800], shop.Items.Where(view => view.Button.Interactable).Select(view => view.Item!.Price));
         game.Click(shop.Items[0].Button);
         Assert.Empty(game.ReadPack());

@@ -34,9 +34,6 @@ public static class StickersAlbumLayout
             PagePreviewPrefab = new("StickerPagePreview", () => PagePreview()),
             Overview = overview,
             PageWindow = page,
-
-            // The shop opens over the album, which is over dimming already: a light backdrop keeps the album in sight.
-            ShopShadowOpacity = 0.3f,
         });
     }
 
