@@ -23,12 +23,13 @@ internal static class DesktopGame
         log.Write(LogLevel.Info, FormattableString.Invariant($"[Desktop] Korvastil {new DeviceInfo().AppVersion}, seed {seed}"));
 
         var content = ContentFiles.Shipped;
-        ContentPreflight.Run(content, log);
+        var preflight = ContentPreflight.Start(content, log);
         using var video = new VideoSystem();
         using var presenter = Presenters.Open(options.Renderer, options.Size, log);
         presenter.Window.SetIcon(Sprite.Load("brand/icon", content));
         using var sound = SoundDevice.Open(log);
         using var network = new SocketsHttpHandler();
+        preflight.GetAwaiter().GetResult();
         using var app = KorvastilGame.Start(new AppHost
         {
             Log = log,

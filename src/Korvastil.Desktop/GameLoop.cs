@@ -3,6 +3,7 @@ using Korvastil.Desktop.Startup;
 using Korvastil.Desktop.Windowing;
 using Korvastil.Engine.Drawing;
 using Korvastil.Engine.Input;
+using Korvastil.Game;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -15,6 +16,7 @@ internal sealed class GameLoop(App app, IPresenter presenter, Renderer renderer,
     private readonly GameWindow _window = presenter.Window;
     private readonly InputRelay _input = new(presenter.Window);
     private bool _hasShownPicture;
+    private bool _hasShownPlay;
     private string? _sceneName;
 
     /// <summary>Returns once the game has quit in good order.</summary>
@@ -61,6 +63,12 @@ internal sealed class GameLoop(App app, IPresenter presenter, Renderer renderer,
         if (!_hasShownPicture)
             Log.Info($"[Window] Showing {Screen.Width}x{Screen.Height}, renderer {presenter.Description}");
         _hasShownPicture = true;
+        if (!_hasShownPlay && KorvastilGame.IsPlayable)
+        {
+            // How long a start takes is read from the time of this line.
+            Log.Info($"[Window] Playable in {Scene.Active.Name}");
+            _hasShownPlay = true;
+        }
     }
 
     private unsafe void HandleEvents()

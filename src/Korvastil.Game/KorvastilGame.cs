@@ -1,4 +1,5 @@
 using Korvastil.Game.Cheats;
+using Korvastil.Game.Core.States;
 using Korvastil.Game.Locations.Loading;
 using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Merge;
@@ -30,6 +31,9 @@ public static class KorvastilGame
             throw;
         }
     }
+
+    /// <summary>True once the running game has reached the board, a location or the attic and can be played.</summary>
+    public static bool IsPlayable => User.TryGet<StateMachineScene>(out var machine) && machine.IsPlayable;
 
     /// <summary>Makes the game's templates and scenes known to the running app.</summary>
     public static void RegisterLayouts()

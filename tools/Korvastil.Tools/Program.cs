@@ -4,6 +4,7 @@ using Korvastil.Tools.Autoplay.Kills;
 using Korvastil.Tools.Benchmarks;
 using Korvastil.Tools.Checks;
 using Korvastil.Tools.Driving;
+using Korvastil.Tools.Measuring;
 using Korvastil.Tools.Sheets;
 
 var tools = new RootCommand("Korvastil's development tools.")
@@ -14,5 +15,6 @@ var tools = new RootCommand("Korvastil's development tools.")
     SaveCommand.Create(),
     SoakCommand.Create(),
     KillCommand.Create(),
+    MeasureCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -10,8 +10,13 @@ namespace Korvastil.Desktop.Startup;
 /// </summary>
 internal static class ContentPreflight
 {
+    /// <summary>Runs on a worker thread, with an app of its own, so that the window can open meanwhile.</summary>
+    /// <returns>Ends with a <see cref="ContentException"/> when something doesn't load.</returns>
+    public static Task Start(ContentFiles content, ILogSink log) =>
+        Task.Factory.StartNew(() => Run(content, log), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
     /// <exception cref="ContentException">Something doesn't load.</exception>
-    public static void Run(ContentFiles content, ILogSink log)
+    private static void Run(ContentFiles content, ILogSink log)
     {
         using var rehearsal = new App(new AppHost { Log = log, Content = content });
         KorvastilGame.RegisterLayouts();

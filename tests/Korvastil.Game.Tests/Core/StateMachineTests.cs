@@ -44,4 +44,22 @@ public sealed class StateMachineTests
 
         Assert.Equal(("State String not registered!", false), (failure.Message, Machine.IsTransitioning));
     }
+
+    [Fact]
+    public void The_game_is_playable_only_in_a_play_scene_that_has_settled()
+    {
+        using var game = new GameDriver(Saves.FreePlay);
+        game.Launch();
+        Assert.False(KorvastilGame.IsPlayable);
+        game.WaitForState<MergeState>();
+        Assert.True(KorvastilGame.IsPlayable);
+
+        var switching = Machine.ChangeState<VideoState>();
+        Assert.False(KorvastilGame.IsPlayable);
+        game.Await(switching);
+        Assert.False(KorvastilGame.IsPlayable);
+
+        game.Await(Machine.ChangeState<RoomState>());
+        Assert.True(KorvastilGame.IsPlayable);
+    }
 }

@@ -1,5 +1,4 @@
 using Korvastil.Game.Locations.Dialogues;
-using Korvastil.Game.Locations.Points;
 using Korvastil.Game.Progression.Journal;
 
 namespace Korvastil.Game.Tests.Journeys;
@@ -35,24 +34,6 @@ public sealed partial class LocationJourneys
         var quests = Quests;
         game.Click(game.OpenZone().ZoneIcon);
         Assert.True(quests.IsCompleted("market_leave"));
-    }
-
-    [Theory]
-    [InlineData("market_herbs", "market_duck", CurrencyType.Energy, 10)]
-    [InlineData("market_fountain", "market_pigeon", CurrencyType.Energy, 5)]
-    [InlineData("market_fountain", "market_notices", CurrencyType.Ruby, 2)]
-    [InlineData("market_fountain", "market_drain", CurrencyType.Coin, 40)]
-    public void The_markets_points_of_interest_are_in_reach(string quest, string name, CurrencyType currency, int amount)
-    {
-        using var game = StartAt(quest);
-        game.OpenZone();
-        var expected = game.Balance(currency) + amount;
-        var point = game.Find<POI>(candidate => candidate.Name == name);
-        game.ClickInWorld(point);
-        if (point.ZoomToActivate.Length > 0)
-            game.FinishZoom();
-        game.RunFor(1.5);
-        Assert.Equal(expected, game.Balance(currency));
     }
 
     [Theory]

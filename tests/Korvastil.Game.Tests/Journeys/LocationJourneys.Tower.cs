@@ -1,6 +1,5 @@
 using Korvastil.Game.Hud;
 using Korvastil.Game.Locations.Cutscenes;
-using Korvastil.Game.Locations.Points;
 using Korvastil.Game.Progression.Journal;
 
 namespace Korvastil.Game.Tests.Journeys;
@@ -58,24 +57,6 @@ public sealed partial class LocationJourneys
         }
 
         static bool IsTheTowers(JournalChapterProgress chapter) => chapter.Config.Id == "lantern-tower";
-    }
-
-    [Theory]
-    [InlineData("tower_ferry", "tower_bottle", CurrencyType.Ruby, 2)]
-    [InlineData("tower_ferry", "tower_moonflowers", CurrencyType.Energy, 15)]
-    [InlineData("tower_belfry", "tower_owl", CurrencyType.Energy, 10)]
-    [InlineData("tower_belfry", "tower_marmot", CurrencyType.Coin, 60)]
-    public void The_towers_points_of_interest_are_in_reach(string quest, string name, CurrencyType currency, int amount)
-    {
-        using var game = StartAt(quest);
-        game.OpenZone();
-        var expected = game.Balance(currency) + amount;
-        var point = game.Find<POI>(candidate => candidate.Name == name);
-        game.ClickInWorld(point);
-        if (point.ZoomToActivate.Length > 0)
-            game.FinishZoom();
-        game.RunFor(1.5);
-        Assert.Equal(expected, game.Balance(currency));
     }
 
     [Theory]

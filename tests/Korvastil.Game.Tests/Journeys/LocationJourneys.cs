@@ -218,6 +218,28 @@ public sealed partial class LocationJourneys
     }
 
     [Theory]
+    [InlineData("market_herbs", "market_duck", CurrencyType.Energy, 10)]
+    [InlineData("market_fountain", "market_pigeon", CurrencyType.Energy, 5)]
+    [InlineData("market_fountain", "market_notices", CurrencyType.Ruby, 2)]
+    [InlineData("market_fountain", "market_drain", CurrencyType.Coin, 40)]
+    [InlineData("tower_ferry", "tower_bottle", CurrencyType.Ruby, 2)]
+    [InlineData("tower_ferry", "tower_moonflowers", CurrencyType.Energy, 15)]
+    [InlineData("tower_belfry", "tower_owl", CurrencyType.Energy, 10)]
+    [InlineData("tower_belfry", "tower_marmot", CurrencyType.Coin, 60)]
+    public void A_point_of_interest_in_the_market_or_the_tower_is_in_reach(string quest, string name, CurrencyType currency, int amount)
+    {
+        using var game = StartAt(quest);
+        game.OpenZone();
+        var expected = game.Balance(currency) + amount;
+        var point = game.Find<POI>(candidate => candidate.Name == name);
+        game.ClickInWorld(point);
+        if (point.ZoomToActivate.Length > 0)
+            game.FinishZoom();
+        game.RunFor(1.5);
+        Assert.Equal(expected, game.Balance(currency));
+    }
+
+    [Theory]
     [InlineData("yard_beds", -24, 14.7f)]
     [InlineData("yard_leave", -24, 24)]
     public void Swiping_stops_at_the_limits(string quest, float left, float right)

@@ -134,6 +134,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         App.Step(seconds);
+        _setup.AfterFrame?.Invoke();
         Log.ThrowIfUnexpected();
         if (App.IsQuitRequested)
             Quit();

@@ -25,6 +25,9 @@ public sealed record GameSetup
     /// <summary>Changes anything else about the host, at every start.</summary>
     public Func<AppHost, AppHost> Host { get; init; } = host => host;
 
+    /// <summary>Runs after every frame, on the game's thread, where a window would draw it.</summary>
+    public Action? AfterFrame { get; init; }
+
     /// <summary>Makes the save to start from, through the real services of a game that is then quit.</summary>
     public Action? Arrange { get; private init; }
 

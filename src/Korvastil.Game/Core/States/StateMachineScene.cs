@@ -18,6 +18,9 @@ public sealed class StateMachineScene : IStateMachine, ISave
 
     public bool IsTransitioning => _switchingTo is not null;
 
+    /// <summary>True while the board, a location or the attic is up and no switch is under way: the player can play.</summary>
+    public bool IsPlayable => !IsTransitioning && CurrentState is MergeState or LocationState or RoomState;
+
     public StartScenarioSaveData ScenarioSaveData { get; private set; } = new();
 
     public void RegisterState<T>(T state) where T : IState => _states[typeof(T)] = state;

@@ -19,8 +19,7 @@ public sealed class EventAnnouncer(ConditionNode? condition)
 
     public int WaitingCount => _waiting.Count;
 
-    private static bool IsInPlayableScene =>
-        User.Require<StateMachineScene>() is { IsTransitioning: false, CurrentState: MergeState or LocationState or RoomState };
+    private static bool IsInPlayableScene => User.Require<StateMachineScene>().IsPlayable;
 
     private static bool IsLessonRunning => TutorialManager.Instance is { IsAnyActive: true } or { IsHudBlocked: true };
 
