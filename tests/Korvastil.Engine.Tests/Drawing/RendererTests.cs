@@ -124,6 +124,32 @@ public sealed class RendererTests : DrawingTestBase
     }
 
     [Fact]
+    public void A_settled_tint_is_painted_from_a_tinted_copy_that_looks_the_same_and_a_changing_one_is_not_copied()
+    {
+        var tinted = new Image { Sprite = Sprite.Load("frame") };
+        var greyed = new Image { Sprite = Sprite.Load("disc") };
+        Root.Add(Box(10, 10, 60, 60, tinted), Box(100, 10, 60, 60, greyed));
+        using var renderer = new Renderer(RenderMode.Stepped);
+        using var filtered = new Surface();
+        using var copied = new Surface();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            tinted.Color = new Color(1, frame % 2 / 2f, 0.25f, 0.8f);
+            greyed.Grey = frame % 2 == 0;
+            renderer.Prepare();
+        }
+        (tinted.Color, greyed.Grey) = (new Color(1, 0.5f, 0.25f, 0.8f), true);
+        renderer.Prepare();
+        renderer.Paint(filtered.Canvas);
+        var made = renderer.Cache.MadeCount;
+
+        Settle(renderer, copied);
+        renderer.Paint(copied.Canvas);
+        Assert.Equal(made + 2, renderer.Cache.MadeCount);
+        Assert.InRange(copied.LargestDifferenceFrom(filtered), 0, 2);
+    }
+
+    [Fact]
     public void A_frame_of_running_animations_allocates_nothing()
     {
         var nodes = BuildBusyScene();

@@ -15,7 +15,20 @@ internal sealed class Raster(SKImage image, Slicing slicing) : IDisposable
 
     public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
 
-    public long Bytes => 4L * Size.X * Size.Y;
+    /// <summary>Copies with a tint already applied, which belong to this raster and go with it.</summary>
+    public List<TintedRaster> Tinted { get; } = [];
+
+    /// <summary>Its own pixels and those of its tinted copies.</summary>
+    public long Bytes
+    {
+        get
+        {
+            var bytes = 4L * Size.X * Size.Y;
+            foreach (var copy in Tinted)
+                bytes += copy.Raster.Bytes;
+            return bytes;
+        }
+    }
 
     public long LastUsedFrame { get; set; }
 
@@ -26,7 +39,13 @@ internal sealed class Raster(SKImage image, Slicing slicing) : IDisposable
 
     public void Dispose()
     {
+        foreach (var copy in Tinted)
+            copy.Raster.Dispose();
+        Tinted.Clear();
         _shader?.Dispose();
         Image.Dispose();
     }
 }
+
+/// <summary>A raster's pixels greyed or multiplied by a colour, as <see cref="ColorFilters.Tint"/> would paint them.</summary>
+internal readonly record struct TintedRaster(SKColor Tint, bool IsGrey, Raster Raster);

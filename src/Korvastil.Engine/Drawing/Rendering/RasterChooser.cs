@@ -5,7 +5,8 @@ namespace Korvastil.Engine.Drawing.Rendering;
 
 /// <summary>
 /// Decides which pixels stand for each command's artwork. What keeps its size gets a raster of just that size, laid on whole
-/// pixels. What is growing or shrinking is filtered from a raster of a near size until it has settled.
+/// pixels. What is growing or shrinking is filtered from a raster of a near size until it has settled. A tint that has
+/// settled is applied to a copy of the raster once, since a colour filter makes every painting several times slower.
 /// </summary>
 internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDisposable
 {
@@ -18,14 +19,19 @@ internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDispo
     private const float MostPixels = 12e6f;
 
     private readonly BackgroundRasteriser _background = new(cache);
+    private readonly ColorFilters _filters = new();
     private Dictionary<Sighting, int> _framesSeen = [];
     private Dictionary<Sighting, int> _framesSeenBefore = [];
+    private Dictionary<TintSighting, int> _framesTinted = [];
+    private Dictionary<TintSighting, int> _framesTintedBefore = [];
 
     /// <summary>Gives the commands their rasters, front to back, and drops all that lies behind an opaque backdrop.</summary>
     public void Choose(DrawList list)
     {
         (_framesSeen, _framesSeenBefore) = (_framesSeenBefore, _framesSeen);
         _framesSeen.Clear();
+        (_framesTinted, _framesTintedBefore) = (_framesTintedBefore, _framesTinted);
+        _framesTinted.Clear();
         _background.Collect();
 
         var commands = CollectionsMarshal.AsSpan(list.Commands);
@@ -43,7 +49,11 @@ internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDispo
         cache.EndFrame();
     }
 
-    public void Dispose() => _background.Dispose();
+    public void Dispose()
+    {
+        _background.Dispose();
+        _filters.Dispose();
+    }
 
     // Rounding up leaves no gap between tiles that touch.
     private static Vector2Int WholePixels(Vector2 size) =>
@@ -98,9 +108,24 @@ internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDispo
         command.Raster = raster;
         if ((isAtRest || hasSettled) && raster?.Size == WholePixels(shown) && raster.Slicing == command.Slicing)
             Snap(ref command, raster);
+        if (raster is not null && command.Kind == DrawKind.Picture)
+            ApplySettledTint(ref command, raster);
 
         // They have served, and their rounding errors must not count as a change.
         (command.ShownSize, command.RestSize) = (default, default);
+    }
+
+    private void ApplySettledTint(ref DrawCommand command, Raster raster)
+    {
+        var tint = command.Color.WithAlpha(byte.MaxValue);
+        if (_filters.Tint(tint, command.IsGrey) is not { } filter)
+            return;
+        var sighting = new TintSighting(raster, tint, command.IsGrey);
+        if (mode != RenderMode.Still
+            && (_framesTinted[sighting] = _framesTintedBefore.GetValueOrDefault(sighting) + 1) < FramesToSettle)
+            return;
+        command.Raster = cache.Tinted(raster, tint, command.IsGrey, filter);
+        (command.Color, command.IsGrey) = (SKColors.White.WithAlpha(command.Color.Alpha), false);
     }
 
     private bool HasSettled(Sighting sighting) =>
@@ -125,4 +150,6 @@ internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDispo
     }
 
     private readonly record struct Sighting(Artwork Artwork, Vector2 Size, Vector2 Stretched);
+
+    private readonly record struct TintSighting(Raster Raster, SKColor Tint, bool IsGrey);
 }

@@ -39,6 +39,17 @@ internal static class Rasteriser
         }
     }
 
+    /// <summary>A copy of the raster's pixels passed through the filter, which keeps their alpha.</summary>
+    public static Raster Tint(Raster raster, SKColorFilter filter)
+    {
+        var format = new SKImageInfo(raster.Size.X, raster.Size.Y, SKImageInfo.PlatformColorType, raster.Image.AlphaType);
+        using var data = SKData.Create(format.BytesSize);
+        using (var surface = SKSurface.Create(format, data.Data))
+        using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
+            surface.Canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        return new Raster(SKImage.FromPixels(format, data), raster.Slicing);
+    }
+
     // Patches meet on whole pixels, so that no seam shows between them.
     private static void PaintPatches(SKCanvas canvas, Artwork artwork, Vector2Int size, Slicing slicing)
     {
