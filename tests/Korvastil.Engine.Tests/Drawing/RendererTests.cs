@@ -150,6 +150,25 @@ public sealed class RendererTests : DrawingTestBase
     }
 
     [Fact]
+    public void What_a_later_picture_covers_and_the_hole_of_a_frame_are_not_painted()
+    {
+        Root.Add(Box(0, 0, 100, 100, Picture("disc")), Box(0, 10, 120, 80, Picture("card")), Box(100, 0, 100, 100, Picture("ring")));
+        using var renderer = new Renderer(RenderMode.Still);
+        using var counts = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(counts))
+        using (var overdraw = new SKOverdrawCanvas(canvas))
+        {
+            canvas.Clear(SKColors.Transparent);
+            renderer.Prepare();
+            renderer.Paint(overdraw);
+        }
+
+        // The screen's backdrop is painted once wherever nothing covers it, and each picture once where it shows.
+        var paintings = new[] { (50, 50), (3, 3), (105, 50), (150, 50) }.Select(point => (int)counts.GetPixel(point.Item1, point.Item2).Alpha);
+        Assert.Equal([1, 2, 2, 1], paintings);
+    }
+
+    [Fact]
     public void A_frame_of_running_animations_allocates_nothing()
     {
         var nodes = BuildBusyScene();

@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Korvastil.Engine.Drawing.Rendering;
 
 /// <summary>An artwork's pixels at one size, stretched as a nine-slice or not.</summary>
-internal sealed class Raster(SKImage image, Slicing slicing) : IDisposable
+/// <param name="opaqueCore">Pixels, from its top left corner, that are all opaque; empty when there are few.</param>
+/// <param name="clearCore">Pixels that are all clear; empty when there are few.</param>
+internal sealed class Raster(SKImage image, Slicing slicing, SKRectI opaqueCore, SKRectI clearCore) : IDisposable
 {
     private SKShader? _shader;
 
@@ -14,6 +16,10 @@ internal sealed class Raster(SKImage image, Slicing slicing) : IDisposable
     public Vector2Int Size { get; } = new(image.Width, image.Height);
 
     public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
+
+    public SKRectI OpaqueCore { get; } = opaqueCore;
+
+    public SKRectI ClearCore { get; } = clearCore;
 
     /// <summary>Copies with a tint already applied, which belong to this raster and go with it.</summary>
     public List<TintedRaster> Tinted { get; } = [];

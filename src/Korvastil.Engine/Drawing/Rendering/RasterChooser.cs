@@ -40,7 +40,7 @@ internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDispo
             ref var command = ref commands[i];
             if (command.Artwork is { } artwork)
                 Choose(ref command, artwork);
-            if (command.Bounds == list.Clip && command.IsOpaque)
+            if (command.Cover == list.Clip)
             {
                 list.Commands.RemoveRange(0, i);
                 break;

@@ -23,8 +23,11 @@ internal static class Rasteriser
             PaintRows(0, size.Y);
 
         // Alpha is the highest byte in both of the orders that a platform may use.
-        var isOpaque = !MemoryMarshal.Cast<byte, uint>(data.AsSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
-        return new Raster(SKImage.FromPixels(isOpaque ? format.WithAlphaType(SKAlphaType.Opaque) : format, data), slicing);
+        var pixels = MemoryMarshal.Cast<byte, uint>(data.AsSpan());
+        if (!pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu))
+            return new Raster(SKImage.FromPixels(format.WithAlphaType(SKAlphaType.Opaque), data), slicing, format.Rect, default);
+        return new Raster(
+            SKImage.FromPixels(format, data), slicing, RasterCores.Opaque(pixels, size.X), RasterCores.Clear(pixels, size.X));
 
         void PaintRows(int top, int bottom)
         {
@@ -39,7 +42,7 @@ internal static class Rasteriser
         }
     }
 
-    /// <summary>A copy of the raster's pixels passed through the filter, which keeps their alpha.</summary>
+    /// <summary>A copy of the raster's pixels passed through the filter, which keeps their alpha and so its cores.</summary>
     public static Raster Tint(Raster raster, SKColorFilter filter)
     {
         var format = new SKImageInfo(raster.Size.X, raster.Size.Y, SKImageInfo.PlatformColorType, raster.Image.AlphaType);
@@ -47,7 +50,7 @@ internal static class Rasteriser
         using (var surface = SKSurface.Create(format, data.Data))
         using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
             surface.Canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
-        return new Raster(SKImage.FromPixels(format, data), raster.Slicing);
+        return new Raster(SKImage.FromPixels(format, data), raster.Slicing, raster.OpaqueCore, raster.ClearCore);
     }
 
     // Patches meet on whole pixels, so that no seam shows between them.
