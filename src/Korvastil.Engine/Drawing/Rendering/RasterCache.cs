@@ -47,6 +47,9 @@ internal sealed class RasterCache(long byteBudget) : IDisposable
         return best is null ? null : Use(best);
     }
 
+    /// <summary>False for artwork that has failed to paint.</summary>
+    public bool CanMake(Artwork artwork) => !EntryOf(artwork).IsBroken;
+
     /// <summary>Finds or makes the raster; null for artwork that can't be painted, which is logged once.</summary>
     public Raster? Get(Artwork artwork, Vector2Int size, Slicing slicing)
     {

@@ -11,13 +11,16 @@ internal static class Rasteriser
     /// <summary>From this many pixels on, shared artwork is worth the trouble of other threads.</summary>
     public const int LargeArea = 300_000;
 
+    // From this many pixels on, shared artwork is painted in bands side by side, since one picture may take a whole frame.
+    private const int BandedArea = 50_000;
+
     private const int Bands = 8;
 
     public static Raster Rasterise(Artwork artwork, Vector2Int size, Slicing slicing)
     {
         var format = new SKImageInfo(size.X, size.Y);
         using var data = SKData.Create(format.BytesSize);
-        if (artwork.IsShared && size.X * size.Y >= LargeArea)
+        if (artwork.IsShared && size.X * size.Y >= BandedArea)
             Parallel.For(0, Bands, band => PaintRows(size.Y * band / Bands, size.Y * (band + 1) / Bands));
         else
             PaintRows(0, size.Y);
