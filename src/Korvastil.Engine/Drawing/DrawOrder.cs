@@ -25,7 +25,7 @@ internal static class DrawOrder
     /// True for a child that a canvas's walk leaves out: inactive, under a disabled canvas, or a layer of its own.
     /// </summary>
     public static bool IsSkipped(Node child) =>
-        !child.IsActive || child.Get<Canvas>() is { Enabled: false } or { OverrideSorting: true };
+        !child.IsActive || CanvasOf(child) is { Enabled: false } or { OverrideSorting: true };
 
     private static void Collect(List<DrawLayer> layers)
     {
@@ -43,7 +43,7 @@ internal static class DrawOrder
     {
         if (!node.IsActive)
             return;
-        if (node.Get<Canvas>() is { } canvas)
+        if (CanvasOf(node) is { } canvas)
         {
             if (!canvas.Enabled)
                 return;
@@ -58,6 +58,18 @@ internal static class DrawOrder
 
         for (var i = 0; i < node.Children.Count; i++)
             Collect(layers, node.Children[i], sceneCamera, inCanvas);
+    }
+
+    // As Node.Get, without its generic type test, which is slow enough to show when every node is looked at every frame.
+    private static Canvas? CanvasOf(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Canvas canvas)
+                return canvas;
+        }
+        return null;
     }
 
     private static (int Camera, int Layer, int Order, int TreeIndex) SortKey(in DrawLayer layer) => layer.Camera is { } camera

@@ -32,6 +32,7 @@ internal sealed class Painter : IDisposable
             first--;
         first = Math.Max(first, 0);
         _occluders.Gather(commands, first, area);
+
         var saved = canvas.Save();
         canvas.ClipRect(area);
         for (var i = first; i < commands.Length; i++)
@@ -87,6 +88,12 @@ internal sealed class Painter : IDisposable
             case DrawKind.Rectangle when command.Quad.IsUpright:
                 (_shapePaint.Color, _shapePaint.IsAntialias) = (command.Color, false);
                 canvas.DrawRect(command.Bounds, _shapePaint);
+                break;
+
+            // A whole raster that lies on whole pixels, the right way round, stays within its bounds by itself.
+            case DrawKind.Picture when command is { IsSnapped: true, Quad: { M11: > 0, M22: > 0 }, Raster: { } raster }
+                && command.Bounds.Width == raster.Size.X && command.Bounds.Height == raster.Size.Y:
+                PaintPicture(canvas, command, command.Artwork!, raster);
                 break;
             default:
                 canvas.Save();
