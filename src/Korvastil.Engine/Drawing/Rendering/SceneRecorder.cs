@@ -67,7 +67,7 @@ internal sealed class SceneRecorder
 
     private void RecordTree(DrawList list, Node node, float opacity, SoftMask? softMask)
     {
-        var (group, mask) = GroupAndMaskOf(node);
+        var (group, mask) = DrawOrder.GroupAndMaskOf(node);
         if (group is { Enabled: true })
             opacity *= group.Alpha;
         if (opacity <= 0)
@@ -87,22 +87,6 @@ internal sealed class SceneRecorder
         }
         if (node.Children.Count > 0)
             RecordMaskedChildren(list, node, mask, opacity, softMask);
-    }
-
-    // As the first of each that Node.Get would find, in one pass and without its generic type tests, which are slow enough
-    // to show when every node of the screen is looked at every frame.
-    private static (OpacityGroup? Group, Mask? Mask) GroupAndMaskOf(Node node)
-    {
-        var (group, mask) = ((OpacityGroup?)null, (Mask?)null);
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (group is null && components[i] is OpacityGroup isGroup)
-                group = isGroup;
-            else if (mask is null && components[i] is Mask isMask)
-                mask = isMask;
-        }
-        return (group, mask);
     }
 
     private void RecordMaskedChildren(DrawList list, Node node, Mask? mask, float opacity, SoftMask? softMask)
