@@ -25,7 +25,25 @@ internal static class DrawOrder
     /// True for a child that a canvas's walk leaves out: inactive, under a disabled canvas, or a layer of its own.
     /// </summary>
     public static bool IsSkipped(Node child) =>
-        !child.IsActive || child.Get<Canvas>() is { Enabled: false } or { OverrideSorting: true };
+        !child.IsActive || CanvasOf(child) is { Enabled: false } or { OverrideSorting: true };
+
+    /// <summary>
+    /// The first opacity group and the first mask on the node, as <see cref="Node.Get{T}"/> would find them, in one pass and
+    /// without its generic type tests, which are slow enough to show when every node is looked at every frame.
+    /// </summary>
+    public static (OpacityGroup? Group, Mask? Mask) GroupAndMaskOf(Node node)
+    {
+        var (group, mask) = ((OpacityGroup?)null, (Mask?)null);
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (group is null && components[i] is OpacityGroup isGroup)
+                group = isGroup;
+            else if (mask is null && components[i] is Mask isMask)
+                mask = isMask;
+        }
+        return (group, mask);
+    }
 
     private static void Collect(List<DrawLayer> layers)
     {
@@ -43,7 +61,7 @@ internal static class DrawOrder
     {
         if (!node.IsActive)
             return;
-        if (node.Get<Canvas>() is { } canvas)
+        if (CanvasOf(node) is { } canvas)
         {
             if (!canvas.Enabled)
                 return;
@@ -58,6 +76,18 @@ internal static class DrawOrder
 
         for (var i = 0; i < node.Children.Count; i++)
             Collect(layers, node.Children[i], sceneCamera, inCanvas);
+    }
+
+    // As Node.Get, without its generic type test.
+    private static Canvas? CanvasOf(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Canvas canvas)
+                return canvas;
+        }
+        return null;
     }
 
     private static (int Camera, int Layer, int Order, int TreeIndex) SortKey(in DrawLayer layer) => layer.Camera is { } camera

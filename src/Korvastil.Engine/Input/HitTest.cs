@@ -80,9 +80,9 @@ public static class HitTest
     }
 
     private static bool IsMaskedOut(Node node, Vector2 localPoint) =>
-        node.Get<Mask>() is { Enabled: true } mask && !mask.Contains(localPoint);
+        DrawOrder.GroupAndMaskOf(node).Mask is { Enabled: true } mask && !mask.Contains(localPoint);
 
-    private static bool IsClosedGroup(Node node) => node.Get<OpacityGroup>() is { Enabled: true, CatchesInput: false };
+    private static bool IsClosedGroup(Node node) => DrawOrder.GroupAndMaskOf(node).Group is { Enabled: true, CatchesInput: false };
 
     private static bool IsBelowClosedGroup(Node node) =>
         node.Parent is { } parent && (IsClosedGroup(parent) || IsBelowClosedGroup(parent));

@@ -13,6 +13,8 @@ public abstract class DrawingTestBase : IDisposable
         .With("art/mist.svg", Svg(10, 10, "<path d='M0 0h10v10H0z' fill='#fff' opacity='.2'/>"))
         .With("art/frame.svg", Svg(
             30, 40, "<path d='M0 0h30v40H0z' fill='#f00'/><path d='M10 20h10v10H10z' fill='#00f'/>", "data-slice='10 20 10 10'"))
+        .With("art/ring.svg", Svg(100, 100, "<path d='M0 0h100v100H0zM15 15v70h70V15z' fill='#00f'/>"))
+        .With("art/card.svg", Svg(120, 80, "<rect width='120' height='80' rx='10' fill='#f00'/>"))
         .With("art/torn.svg", Svg(10, 10, "<path d='M0 0h10v10H0z'></g>"));
 
     protected DrawingTestBase()

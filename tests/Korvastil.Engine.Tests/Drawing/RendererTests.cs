@@ -124,6 +124,51 @@ public sealed class RendererTests : DrawingTestBase
     }
 
     [Fact]
+    public void A_settled_tint_is_painted_from_a_tinted_copy_that_looks_the_same_and_a_changing_one_is_not_copied()
+    {
+        var tinted = new Image { Sprite = Sprite.Load("frame") };
+        var greyed = new Image { Sprite = Sprite.Load("disc") };
+        Root.Add(Box(10, 10, 60, 60, tinted), Box(100, 10, 60, 60, greyed));
+        using var renderer = new Renderer(RenderMode.Stepped);
+        using var filtered = new Surface();
+        using var copied = new Surface();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            tinted.Color = new Color(1, frame % 2 / 2f, 0.25f, 0.8f);
+            greyed.Grey = frame % 2 == 0;
+            renderer.Prepare();
+        }
+        (tinted.Color, greyed.Grey) = (new Color(1, 0.5f, 0.25f, 0.8f), true);
+        renderer.Prepare();
+        renderer.Paint(filtered.Canvas);
+        var made = renderer.Cache.MadeCount;
+
+        Settle(renderer, copied);
+        renderer.Paint(copied.Canvas);
+        Assert.Equal(made + 2, renderer.Cache.MadeCount);
+        Assert.InRange(copied.LargestDifferenceFrom(filtered), 0, 2);
+    }
+
+    [Fact]
+    public void What_a_later_picture_covers_and_the_hole_of_a_frame_are_not_painted()
+    {
+        Root.Add(Box(0, 0, 100, 100, Picture("disc")), Box(0, 10, 120, 80, Picture("card")), Box(100, 0, 100, 100, Picture("ring")));
+        using var renderer = new Renderer(RenderMode.Still);
+        using var counts = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(counts))
+        using (var overdraw = new SKOverdrawCanvas(canvas))
+        {
+            canvas.Clear(SKColors.Transparent);
+            renderer.Prepare();
+            renderer.Paint(overdraw);
+        }
+
+        // The screen's backdrop is painted once wherever nothing covers it, and each picture once where it shows.
+        var paintings = new[] { (50, 50), (3, 3), (105, 50), (150, 50) }.Select(point => (int)counts.GetPixel(point.Item1, point.Item2).Alpha);
+        Assert.Equal([1, 2, 2, 1], paintings);
+    }
+
+    [Fact]
     public void A_frame_of_running_animations_allocates_nothing()
     {
         var nodes = BuildBusyScene();

@@ -15,25 +15,55 @@ internal static class BenchCommand
     private const int WarmUpFrames = 600;
     private const int TimedFrames = 1200;
 
+    // Opening a window and changing scene are timed under this name.
+    private const string ChangesName = "changes";
+
     private static readonly SKImageInfo Picture = new(1600, 900, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
     private static readonly IBenchScene[] Scenes =
         [new BoardBenchScene(), new LocationBenchScene(), new RoomBenchScene(), new WindowBenchScene()];
 
     public static Command Create()
     {
-        var command = new Command("bench", "Time whole frames of the game in software, and count what a steady frame allocates.");
-        command.SetAction(_ => Run());
+        var only = new Option<string[]>("--scene")
+        {
+            Description = $"Time only these: {string.Join(", ", Scenes.Select(scene => scene.Name))} or {ChangesName}.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var pictures = new Option<DirectoryInfo?>("--pictures")
+        {
+            Description = "Time nothing, but save each scene as it looks after a set run of frames, to compare one build with another.",
+        };
+        var command = new Command("bench", "Time whole frames of the game in software, and count what a steady frame allocates.")
+        {
+            only,
+            pictures,
+        };
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(only) is { Length: > 0 } names ? names : null, parsed.GetValue(pictures)));
         return command;
     }
 
-    private static void Run()
+    private static int Run(string[]? only, DirectoryInfo? pictures)
     {
+        if (only?.FirstOrDefault(name => name != ChangesName && Scenes.All(scene => scene.Name != name)) is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no scene called {unknown}.");
+            return 1;
+        }
         using var surface = SKSurface.Create(Picture);
+        if (pictures is not null)
+        {
+            foreach (var scene in Scenes.Where(scene => only?.Contains(scene.Name) ?? true))
+                SavePicture(scene, surface, pictures);
+            return 0;
+        }
         var floor = TimeFloor(surface.Canvas);
         Print("floor.median_ms", floor);
-        foreach (var scene in Scenes)
+        foreach (var scene in Scenes.Where(scene => only?.Contains(scene.Name) ?? true))
             Measure(scene, surface.Canvas, floor);
-        MeasureChanges(surface.Canvas);
+        if (only?.Contains(ChangesName) ?? true)
+            MeasureChanges(surface.Canvas);
+        return 0;
     }
 
     /// <summary>What the machine needs for one opaque and one translucent picture of the window's size.</summary>
@@ -77,6 +107,29 @@ internal static class BenchCommand
             renderer.Prepare();
             renderer.Paint(canvas);
         }
+    }
+
+    /// <summary>
+    /// Saves the scene after the frames that a timed run warms up with, drawn as in a window but with art sharpened in step
+    /// with the frames, so that the same build always gives the same picture.
+    /// </summary>
+    private static void SavePicture(IBenchScene scene, SKSurface surface, DirectoryInfo folder)
+    {
+        using var game = GameDriver.Start(scene.Setup with { ScreenSize = new Vector2Int(Picture.Width, Picture.Height) });
+        using var renderer = new Renderer(RenderMode.Stepped);
+        scene.Begin(game);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            scene.Act(game, frame);
+            game.Step();
+            renderer.Prepare();
+            renderer.Paint(surface.Canvas);
+        }
+        folder.Create();
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(folder.FullName, $"{scene.Name}.png"), png.ToArray());
+        Console.WriteLine(Path.Combine(folder.FullName, $"{scene.Name}.png"));
     }
 
     /// <summary>

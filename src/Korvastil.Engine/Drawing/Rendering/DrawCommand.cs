@@ -58,13 +58,16 @@ internal record struct DrawCommand
     /// <summary>Whether the raster lies pixel for pixel on the screen.</summary>
     public bool IsSnapped;
 
-    /// <summary>Whether nothing under <see cref="Bounds"/> shows through.</summary>
-    public readonly bool IsOpaque => !IsMasked && Color.Alpha == byte.MaxValue && Kind switch
+    /// <summary>The pixels within <see cref="Bounds"/> that it paints over completely; empty where that is not sure.</summary>
+    public readonly SKRectI Cover => IsMasked || Color.Alpha != byte.MaxValue ? default : Kind switch
     {
-        DrawKind.Rectangle => Quad.IsUpright,
-        DrawKind.Picture => IsSnapped && Raster is { IsOpaque: true },
-        _ => false,
+        DrawKind.Rectangle when Quad.IsUpright => Bounds,
+        DrawKind.Picture when IsSnapped && Raster is { } raster => OnScreen(raster.OpaqueCore),
+        _ => default,
     };
+
+    /// <summary>The pixels within <see cref="Bounds"/> that it leaves as they are; empty where that is not sure.</summary>
+    public readonly SKRectI Hole => Kind == DrawKind.Picture && IsSnapped && Raster is { } raster ? OnScreen(raster.ClearCore) : default;
 
     /// <summary>Whether it is smoothed or filtered, which comes out slightly differently when a clip cuts through it.</summary>
     public readonly bool IsSmoothed => Kind switch
@@ -73,6 +76,19 @@ internal record struct DrawCommand
         DrawKind.Picture => !IsSnapped,
         _ => Kind is DrawKind.Wedge or DrawKind.Triangles,
     };
+
+    /// <summary>Where some of a snapped raster's pixels lie on the screen, mirrored as it is.</summary>
+    private readonly SKRectI OnScreen(SKRectI pixels)
+    {
+        if (!pixels.HasArea)
+            return default;
+        var (width, height) = ((int)MathF.Round(MathF.Abs(Quad.M11)), (int)MathF.Round(MathF.Abs(Quad.M22)));
+        var left = (int)MathF.Round(MathF.Min(Quad.M31, Quad.M31 + Quad.M11));
+        var top = (int)MathF.Round(MathF.Min(Quad.M32, Quad.M32 + Quad.M22));
+        var (from, to) = Quad.M11 < 0 ? (width - pixels.Right, width - pixels.Left) : (pixels.Left, pixels.Right);
+        var (up, down) = Quad.M22 < 0 ? (height - pixels.Bottom, height - pixels.Top) : (pixels.Top, pixels.Bottom);
+        return SKRectI.Intersect(Bounds, new SKRectI(left + from, top + up, left + to, top + down));
+    }
 }
 
 /// <summary>A stretch of a list's vertices. Two are equal when they hold the same, wherever they start.</summary>

@@ -14,25 +14,36 @@ internal sealed class Painter : IDisposable
     private static readonly SKRect WedgeCircle = new(-0.25f, -0.25f, 1.25f, 1.25f);
 
     private readonly ColorFilters _filters = new();
+    private readonly Occluders _occluders = new();
     private readonly SKPaint _shapePaint = new();
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _meshPaint = new() { Color = SKColors.White };
     private readonly SKPaint _layerPaint = new();
 
-    /// <summary>Paints one area of the picture, and leaves the rest of the canvas alone.</summary>
+    /// <summary>
+    /// Paints one area of the picture, and leaves the rest of the canvas alone. What later commands cover is left out of
+    /// those before, and so is the hole of a picture, except where a cut would change how a smoothed edge comes out.
+    /// </summary>
     public void Paint(SKCanvas canvas, DrawList list, SKRectI area)
     {
         var commands = CollectionsMarshal.AsSpan(list.Commands);
         var first = commands.Length - 1;
-        while (first > 0 && !(commands[first].Bounds.Contains(area) && commands[first].IsOpaque))
+        while (first > 0 && !commands[first].Cover.Contains(area))
             first--;
+        first = Math.Max(first, 0);
+        _occluders.Gather(commands, first, area);
 
         var saved = canvas.Save();
         canvas.ClipRect(area);
-        foreach (ref readonly var command in commands[Math.Max(first, 0)..])
+        for (var i = first; i < commands.Length; i++)
         {
-            if (command.Bounds.IntersectsWith(area))
+            ref readonly var command = ref commands[i];
+            if (!command.Bounds.IntersectsWith(area))
+                continue;
+            if (command.Kind is DrawKind.BeginMasked or DrawKind.Keep or DrawKind.Cut or DrawKind.EndMasked)
                 Paint(canvas, command, list.Vertices);
+            else
+                PaintWhatShows(canvas, command, i, SKRectI.Intersect(command.Bounds, area), list.Vertices);
         }
         canvas.RestoreToCount(saved);
     }
@@ -44,6 +55,17 @@ internal sealed class Painter : IDisposable
         _meshPaint.Dispose();
         _layerPaint.Dispose();
         _filters.Dispose();
+    }
+
+    /// <param name="shown">Its bounds within the area being painted.</param>
+    private void PaintWhatShows(SKCanvas canvas, in DrawCommand command, int index, SKRectI shown, VertexBuffer vertices)
+    {
+        if (_occluders.Hide(index, shown))
+            return;
+        var isCut = !command.IsSmoothed && _occluders.Cut(canvas, index, shown, command.Hole);
+        Paint(canvas, command, vertices);
+        if (isCut)
+            canvas.Restore();
     }
 
     private void Paint(SKCanvas canvas, in DrawCommand command, VertexBuffer vertices)
@@ -66,6 +88,12 @@ internal sealed class Painter : IDisposable
             case DrawKind.Rectangle when command.Quad.IsUpright:
                 (_shapePaint.Color, _shapePaint.IsAntialias) = (command.Color, false);
                 canvas.DrawRect(command.Bounds, _shapePaint);
+                break;
+
+            // A whole raster that lies on whole pixels, the right way round, stays within its bounds by itself.
+            case DrawKind.Picture when command is { IsSnapped: true, Quad: { M11: > 0, M22: > 0 }, Raster: { } raster }
+                && command.Bounds.Width == raster.Size.X && command.Bounds.Height == raster.Size.Y:
+                PaintPicture(canvas, command, command.Artwork!, raster);
                 break;
             default:
                 canvas.Save();

@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Korvastil.Engine.Drawing.Rendering;
 
 /// <summary>An artwork's pixels at one size, stretched as a nine-slice or not.</summary>
-internal sealed class Raster(SKImage image, Slicing slicing) : IDisposable
+/// <param name="opaqueCore">Pixels, from its top left corner, that are all opaque; empty when there are few.</param>
+/// <param name="clearCore">Pixels that are all clear; empty when there are few.</param>
+internal sealed class Raster(SKImage image, Slicing slicing, SKRectI opaqueCore, SKRectI clearCore) : IDisposable
 {
     private SKShader? _shader;
 
@@ -15,7 +17,24 @@ internal sealed class Raster(SKImage image, Slicing slicing) : IDisposable
 
     public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
 
-    public long Bytes => 4L * Size.X * Size.Y;
+    public SKRectI OpaqueCore { get; } = opaqueCore;
+
+    public SKRectI ClearCore { get; } = clearCore;
+
+    /// <summary>Copies with a tint already applied, which belong to this raster and go with it.</summary>
+    public List<TintedRaster> Tinted { get; } = [];
+
+    /// <summary>Its own pixels and those of its tinted copies.</summary>
+    public long Bytes
+    {
+        get
+        {
+            var bytes = 4L * Size.X * Size.Y;
+            foreach (var copy in Tinted)
+                bytes += copy.Raster.Bytes;
+            return bytes;
+        }
+    }
 
     public long LastUsedFrame { get; set; }
 
@@ -26,7 +45,13 @@ internal sealed class Raster(SKImage image, Slicing slicing) : IDisposable
 
     public void Dispose()
     {
+        foreach (var copy in Tinted)
+            copy.Raster.Dispose();
+        Tinted.Clear();
         _shader?.Dispose();
         Image.Dispose();
     }
 }
+
+/// <summary>A raster's pixels greyed or multiplied by a colour, as <see cref="ColorFilters.Tint"/> would paint them.</summary>
+internal readonly record struct TintedRaster(SKColor Tint, bool IsGrey, Raster Raster);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Korvastil.Engine.Drawing.Rendering;
 
@@ -9,6 +10,9 @@ internal sealed class RasterCache(long byteBudget) : IDisposable
 {
     // A label's pixels are of no use once its node has gone, and nothing tells the cache of that.
     private const int UnsharedLifeInFrames = 300;
+
+    // A raster is seldom shown in more than a colour or two at a time.
+    private const int MostTintsEach = 4;
 
     private readonly Dictionary<Artwork, Entry> _entries = [];
     private long _frame;
@@ -43,6 +47,9 @@ internal sealed class RasterCache(long byteBudget) : IDisposable
         return best is null ? null : Use(best);
     }
 
+    /// <summary>False for artwork that has failed to paint.</summary>
+    public bool CanMake(Artwork artwork) => !EntryOf(artwork).IsBroken;
+
     /// <summary>Finds or makes the raster; null for artwork that can't be painted, which is logged once.</summary>
     public Raster? Get(Artwork artwork, Vector2Int size, Slicing slicing)
     {
@@ -67,6 +74,31 @@ internal sealed class RasterCache(long byteBudget) : IDisposable
         Bytes += raster.Bytes;
         MadeCount++;
         return Use(raster);
+    }
+
+    /// <summary>
+    /// The raster's copy with the tint applied, made now if need be; when the raster already has too many, the one unused for
+    /// longest makes way. It stays valid as long as the raster does.
+    /// </summary>
+    public Raster Tinted(Raster raster, SKColor tint, bool grey, SKColorFilter filter)
+    {
+        foreach (var copy in raster.Tinted)
+        {
+            if (copy.Tint == tint && copy.IsGrey == grey)
+                return Use(copy.Raster);
+        }
+        if (raster.Tinted.Count == MostTintsEach)
+        {
+            var oldest = raster.Tinted.MinBy(copy => copy.Raster.LastUsedFrame);
+            Bytes -= oldest.Raster.Bytes;
+            oldest.Raster.Dispose();
+            raster.Tinted.Remove(oldest);
+        }
+        var made = Rasteriser.Tint(raster, filter);
+        raster.Tinted.Add(new TintedRaster(tint, grey, made));
+        Bytes += made.Bytes;
+        MadeCount++;
+        return Use(made);
     }
 
     /// <summary>Call it once a frame has chosen all its rasters; they stay valid until the next frame chooses.</summary>

@@ -67,12 +67,13 @@ internal sealed class SceneRecorder
 
     private void RecordTree(DrawList list, Node node, float opacity, SoftMask? softMask)
     {
-        if (node.Get<OpacityGroup>() is { Enabled: true } group)
+        var (group, mask) = DrawOrder.GroupAndMaskOf(node);
+        if (group is { Enabled: true })
             opacity *= group.Alpha;
         if (opacity <= 0)
             return;
 
-        var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
+        mask = mask is { Enabled: true } ? mask : null;
         var hidden = mask is GraphicMask { ShowGraphic: false } hiding ? hiding.Shape : null;
         list.Opacity = opacity;
         for (var i = 0; i < node.Components.Count; i++)
