@@ -165,7 +165,7 @@ public sealed class OrdersService : IInitializable, ISave, IDisposable
 
     private bool DiscardUnknownStrategy(SaveManager saves, string unknown)
     {
-        Log.Error($"[Save] Record '{StrategySaveTag}' names no strategy of orders ('{unknown}'), and the orders record tells it.");
+        Log.Error($"[Save] Record '{StrategySaveTag}' names no known strategy ('{unknown}'): the form of the orders record decides.");
         saves.Discard(StrategySaveTag);
         return IsScriptedRecord(saves) ?? UsePredefinedBalance;
     }
