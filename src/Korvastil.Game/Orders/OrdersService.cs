@@ -5,6 +5,7 @@ using Korvastil.Game.Merge.Elements;
 using Korvastil.Game.Orders.Cards;
 using Korvastil.Game.Orders.Cycles;
 using Korvastil.Game.Orders.Predefined;
+using Newtonsoft.Json.Linq;
 
 namespace Korvastil.Game.Orders;
 
@@ -51,8 +52,14 @@ public sealed class OrdersService : IInitializable, ISave, IDisposable
 
     public void Load()
     {
-        var saved = User.Require<SaveManager>().GetValue<string>(StrategySaveTag);
-        var isScripted = saved is null ? UsePredefinedBalance : saved != Cycle;
+        var saves = User.Require<SaveManager>();
+        var isScripted = saves.GetValueOrAbsent<string>(StrategySaveTag) switch
+        {
+            Predefined => true,
+            Cycle => false,
+            null => IsScriptedRecord(saves) ?? UsePredefinedBalance,
+            var unknown => DiscardUnknownStrategy(saves, unknown),
+        };
         if (isScripted != UsePredefinedBalance)
         {
             UsePredefinedBalance = isScripted;
@@ -144,6 +151,23 @@ public sealed class OrdersService : IInitializable, ISave, IDisposable
         if (order.PlaytimeLastCheckpointUnix > 0)
             order.PlaytimeAccumulatedSeconds += now - order.PlaytimeLastCheckpointUnix;
         order.PlaytimeLastCheckpointUnix = now;
+    }
+
+    // Without a readable name of the strategy, the form of the orders record tells which one wrote it, so that it isn't read by
+    // the other and lost.
+    private static bool? IsScriptedRecord(SaveManager saves) => saves.GetValueOrAbsent<JToken>(OrdersSaveTag) switch
+    {
+        JObject record when record.ContainsKey(nameof(PredefinedOrdersStateData.CompletedInCurrentChapter)) => true,
+        JObject record when record.ContainsKey(nameof(CycleOrdersStateData.CompletedInCurrentCycle))
+            || record.ContainsKey(nameof(CycleOrdersStateData.RecentHistory)) => false,
+        _ => null,
+    };
+
+    private bool DiscardUnknownStrategy(SaveManager saves, string unknown)
+    {
+        Log.Error($"[Save] Record '{StrategySaveTag}' names no known strategy ('{unknown}'): the form of the orders record decides.");
+        saves.Discard(StrategySaveTag);
+        return IsScriptedRecord(saves) ?? UsePredefinedBalance;
     }
 
     private void OnBoardStateChanged(BoardStateChangedMessage message) => Strategy.CheckOrdersProgress(message);

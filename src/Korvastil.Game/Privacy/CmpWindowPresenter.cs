@@ -107,7 +107,7 @@ public sealed class CmpWindowPresenter : Presenter<CmpWindow, CmpWindowIntent>
 
         _closing = true;
         if (User.Get<WindowManager>() is { } windows)
-            await windows.CloseCurrent();
+            await windows.Close(View);
 
         if (decision is null)
             _consent?.NotifyWindowClosed();

@@ -29,12 +29,6 @@ public sealed class DamagedRecordTests
         // Energy stops coming back when the balance is full, as a new player's is.
         ["economic"] = ["energy"],
 
-        // The orders are read by the strategy that this record names; without it the scripted list begins again.
-        ["orders_strategy"] = ["orders"],
-
-        // Only owned copies stay in the room.
-        ["roomInventory"] = ["roomPlacement"],
-
         // The shop deals its daily stock from the items discovered.
         ["discovered_Main_main"] = ["bank"],
     };

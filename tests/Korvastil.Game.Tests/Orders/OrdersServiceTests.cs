@@ -218,4 +218,36 @@ public sealed class OrdersServiceTests
 
         Assert.Equal("cd", string.Concat(game.Orders.Select(order => order.Id)));
     }
+
+    /// <summary>A name that can't be read is logged and a copy of the save kept; the orders record tells which strategy wrote it.</summary>
+    [Theory]
+    [InlineData(true, null, false)]
+    [InlineData(true, "null", false)]
+    [InlineData(true, "[1]", true)]
+    [InlineData(true, "'unknown_cycle'", true)]
+    [InlineData(false, null, false)]
+    [InlineData(false, "{}", true)]
+    public void Without_a_readable_strategy_name_the_orders_are_read_by_the_strategy_that_wrote_them(
+        bool generated, string? damaged, bool logged)
+    {
+        using var game = GameDriver.Start(generated ? Generated : OrderSetups.Scripted("bun", "pike", "perch", "minnow"));
+        if (!generated)
+            ServeFirst();
+        var ids = string.Join(' ', Service.GetActiveOrdersIncludingPending().Select(order => order.Id));
+        game.Quit();
+        game.EditSave(json =>
+        {
+            if (damaged is null)
+                json.Remove(OrdersService.StrategySaveTag);
+            else
+                json[OrdersService.StrategySaveTag] = JToken.Parse(damaged);
+        });
+        game.Log.Allow("[Save]");
+        game.Boot();
+
+        var kept = string.Join(' ', Service.GetActiveOrdersIncludingPending().Select(order => order.Id));
+        Assert.Equal((!generated, ids), (Service.UsePredefinedBalance, kept));
+        Assert.Equal(logged, game.Log.Errors.Any(error => error.StartsWith("[Save]", StringComparison.Ordinal)));
+        Assert.Equal(logged, game.DamagedCopies().Length > 0);
+    }
 }

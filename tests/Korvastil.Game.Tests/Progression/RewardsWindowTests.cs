@@ -14,11 +14,13 @@ public sealed class RewardsWindowTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static void Open(RewardModel[] rewards, params RewardFlySource[] sources)
+    private static void Open(RewardModel[] rewards, params RewardFlySource[] sources) => Open(WindowQueueMode.Overlay, rewards, sources);
+
+    private static void Open(WindowQueueMode mode, RewardModel[] rewards, params RewardFlySource[] sources)
     {
         var model = new RewardsWindowModel { Rewards = new RewardsModel(rewards), FlySources = sources };
         model.Rewards.ApplyReward("test");
-        User.Require<WindowManager>().Show(new ShowWindowRequest(model) with { ShadowOpacity = 0 }).Forget();
+        User.Require<WindowManager>().Show(new ShowWindowRequest(model, mode) with { ShadowOpacity = 0 }).Forget();
     }
 
     [Fact]
@@ -54,6 +56,25 @@ public sealed class RewardsWindowTests : IDisposable
         _game.WaitForNoWindow();
         Assert.Empty(Scene.FindAll<FlightIcon>());
         Assert.Equal([WindowType.Rewards], closed);
+        Assert.Equal(User.Resources.Get(CurrencyType.Coin), _game.Counter(HUDPanelItemType.CurrencyCoin));
+    }
+
+    [Fact]
+    public void A_tap_that_falls_through_a_fading_window_onto_the_one_below_closes_that_one()
+    {
+        Open([Coins]);
+        var below = _game.WaitForWindow<RewardsWindow>();
+        _game.WaitUntil(() => below.ClaimButton.Interactable);
+        Open(WindowQueueMode.Stack, [Coins]);
+        _game.WaitUntil(() => User.Require<WindowManager>().Top is RewardsWindow top && top != below && top.ClaimButton.Interactable);
+        var claim = below.ClaimButton.Node.ScreenRect.Center;
+
+        _game.Click(claim);
+        _game.Step(2);
+        _game.Click(claim);
+
+        _game.WaitForNoWindow();
+        _game.RunFor(3);
         Assert.Equal(User.Resources.Get(CurrencyType.Coin), _game.Counter(HUDPanelItemType.CurrencyCoin));
     }
 

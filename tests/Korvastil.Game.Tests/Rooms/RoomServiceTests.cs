@@ -122,6 +122,58 @@ public sealed class RoomServiceTests : IDisposable
         Assert.Equal(Enumerable.Range(1, starter), _game.Room.Items.Select(item => item.Id));
     }
 
+    /// <summary>What stands in the room was owned, whatever became of the record of it; the other counts stay as stored.</summary>
+    [Theory]
+    [InlineData("the inventory missing")]
+    [InlineData("the inventory of the wrong type")]
+    [InlineData("the table's count empty")]
+    [InlineData("the table's count a word")]
+    public void Placed_copies_stay_when_the_record_of_their_ownership_is_lost(string damage)
+    {
+        Inventory.Grant("table", 1, "quest");
+        Assert.NotEqual(0, _game.Room.Place(Inventory.Find("table"), RoomZoneRef.OfRoom("floor"), new Vector2(600, -660)));
+        Inventory.Grant("fern", 2, "quest");
+        var tables = _game.PlacedCopies("table").Select(copy => copy.Id).ToList();
+        _game.Quit();
+        _game.EditSave(save =>
+        {
+            var owned = save["roomInventory"]!["Owned"]!;
+            switch (damage)
+            {
+                case "the inventory missing": save.Remove("roomInventory"); break;
+                case "the inventory of the wrong type": save["roomInventory"] = "wrong"; break;
+                case "the table's count empty": owned["table"] = JValue.CreateNull(); break;
+                default: owned["table"] = "many"; break;
+            }
+        });
+        _game.Log.Allow("[Save]");
+        _game.Boot();
+
+        var table = Inventory.Find("table");
+        Assert.Equal(tables, _game.PlacedCopies("table").Select(copy => copy.Id));
+        Assert.Equal((2, false), (Inventory.GetOwned(table), Inventory.IsNew(table)));
+        Assert.Equal(damage.StartsWith("the table", StringComparison.Ordinal) ? 2 : 0, Inventory.GetOwned(Inventory.Find("fern")));
+    }
+
+    [Fact]
+    public void An_id_counter_at_the_end_of_its_range_hands_out_free_ids_and_keeps_its_form()
+    {
+        var starter = _game.Room.Items.Select(item => item.Id).ToList();
+        _game.Quit();
+        _game.EditSave(save => save["roomPlacement"]!["NextId"] = int.MaxValue);
+        _game.Boot();
+        Inventory.Grant("table", 1, "quest");
+
+        var table = _game.Room.Place(Inventory.Find("table"), RoomZoneRef.OfRoom("floor"), new Vector2(600, -660));
+        var geranium = _game.Room.Place(Inventory.Find("geranium"), new RoomZoneRef(table, "top"), new Vector2(0, 285));
+        _game.Restart();
+
+        Assert.Equal((int.MaxValue, starter.Max() + 1), (table, geranium));
+        Assert.Equal([.. starter, table, geranium], _game.Room.Items.Select(item => item.Id));
+        Assert.Equal(table, _game.Room.Get(geranium)!.ParentId);
+        Assert.Equal(int.MaxValue, (int)_game.StoredSave()["roomPlacement"]!["NextId"]!);
+    }
+
     [Fact]
     public void The_edit_session_announces_only_what_changes()
     {

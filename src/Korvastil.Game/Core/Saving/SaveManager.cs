@@ -52,7 +52,10 @@ public sealed class SaveManager : Component
         return Document.GetValue<T>(key);
     }
 
-    /// <summary>As <see cref="GetValue{T}"/> for a record outside any participant's load: a damaged one reads as absent.</summary>
+    /// <summary>
+    /// As <see cref="GetValue{T}"/>, but a damaged record reads as absent once it is logged and given up: for a record outside
+    /// any participant's load, or one that the participant can do without.
+    /// </summary>
     public T? GetValueOrAbsent<T>(string key) => ReadOrDiscard(key, () => Document.GetValue<T>(key));
 
     public void SetValue<T>(string key, T value)

@@ -1,7 +1,7 @@
 namespace Korvastil.Game.Economy.Energy;
 
 /// <summary>The ladder of energy steps, of which only the first can be claimed.</summary>
-public sealed class EndlessEnergyWindow : EnergyWindowBase<EndlessEnergyModel>
+public sealed class EndlessEnergyWindow : PresentedWindow<EndlessEnergyModel>
 {
     public override string Id => "EndlessEnergy";
 

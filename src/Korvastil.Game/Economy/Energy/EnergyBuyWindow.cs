@@ -1,7 +1,7 @@
 namespace Korvastil.Game.Economy.Energy;
 
 /// <summary>One refill for rubies; the very first is free.</summary>
-public sealed class EnergyBuyWindow : EnergyWindowBase<EnergyBuyModel>
+public sealed class EnergyBuyWindow : PresentedWindow<EnergyBuyModel>
 {
     public override string Id => "EnergyBuy";
 

@@ -1,7 +1,7 @@
 namespace Korvastil.Game.Economy.Energy;
 
 /// <summary>The one-time energy offer, with its countdown.</summary>
-public sealed class EnergyOfferWindow : EnergyWindowBase<EnergyOfferModel>
+public sealed class EnergyOfferWindow : PresentedWindow<EnergyOfferModel>
 {
     public override string Id => "EnergyOffer";
 

@@ -5,7 +5,7 @@ namespace Korvastil.Game.Economy.Energy;
 
 /// <summary>The presenter of a window that sells one product id.</summary>
 public abstract class EnergyPresenterBase<TView, TModel>(string productId) : Presenter<TView, TModel>
-    where TView : EnergyWindowBase<TModel>
+    where TView : PresentedWindow<TModel>
     where TModel : Model, new()
 {
     protected override void OnInitialize(TView view)

@@ -32,7 +32,8 @@ public abstract class BaseConfirmationContent : Component
     // The answer comes last, so that the asker acts with the popup gone.
     private async FrameTask CloseWindow()
     {
-        await User.Require<WindowManager>().Close(clearQueue: false);
+        if (Node.GetInParents<BaseWindow>() is { } popup)
+            await User.Require<WindowManager>().Close(popup);
         _model?.SendAnswer(confirmed: true);
     }
 }

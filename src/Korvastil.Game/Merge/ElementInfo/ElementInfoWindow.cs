@@ -43,7 +43,7 @@ public sealed class ElementInfoWindow : PresentedWindow<ElementInfoWindowModel>
 
     private async FrameTask CloseAndHintAsync()
     {
-        await User.Require<WindowManager>().Close(clearQueue: false);
+        await User.Require<WindowManager>().Close(this);
         if (_hintItem is not null)
             Bus.Send(CustomEventType.ShowGeneratorHint, new ShowGeneratorHintMessage { Item = _hintItem });
     }

@@ -9,6 +9,7 @@ public sealed class RoomInventoryService() : SavedRecord<RoomInventorySaveData>(
 
     private const string LOG_UNKNOWN_ITEM = "[RoomInventory] Невідомий предмет кімнати: ";
 
+    private readonly HashSet<string> _damagedCounts = [];
     private EventManager? _eventManager;
 
     public event Action? Changed;
@@ -48,8 +49,12 @@ public sealed class RoomInventoryService() : SavedRecord<RoomInventorySaveData>(
         Data.NewItems ??= [];
 
         // A damaged count below one would swallow the copies granted or bought on top of it.
+        _damagedCounts.Clear();
         foreach (var (id, _) in Data.Owned.Where(entry => entry.Value <= 0).ToList())
+        {
             Data.Owned.Remove(id);
+            _damagedCounts.Add(id);
+        }
         GrantStarterItems();
         Changed?.Invoke();
     }
@@ -69,6 +74,9 @@ public sealed class RoomInventoryService() : SavedRecord<RoomInventorySaveData>(
             Log.Warning(LOG_UNKNOWN_ITEM + itemId);
         return item;
     }
+
+    /// <summary>True when the stored record doesn't tell how many copies of the item were owned: it was lost, or its count.</summary>
+    public bool IsCountLost(RoomItemConfig item) => BeganAfresh || _damagedCounts.Contains(item.Id);
 
     public int GetOwned(RoomItemConfig? item) =>
         item is null ? 0 : IsAlwaysOwned(item) ? item.MaxCopies : Math.Min(item.MaxCopies, Stored(item));
@@ -126,6 +134,21 @@ public sealed class RoomInventoryService() : SavedRecord<RoomInventorySaveData>(
         ItemRevoked?.Invoke(item, count, source);
         Announce(CustomEventType.RoomItemRevoked, item, count, source);
         return count;
+    }
+
+    /// <summary>
+    /// Owns at least this many copies, up to the cap, and none of them is new: for copies that are known to be in the room
+    /// already. Nothing is announced, since nothing was given.
+    /// </summary>
+    public void KeepOwned(RoomItemConfig item, int copies)
+    {
+        copies = Math.Min(copies, item.MaxCopies);
+        if (IsAlwaysOwned(item) || copies <= 0)
+            return;
+        if (copies > Stored(item))
+            Data.Owned[item.Id] = copies;
+        Data.NewItems.Remove(item.Id);
+        Changed?.Invoke();
     }
 
     public RoomPurchaseResult TryBuy(RoomItemConfig? item)

@@ -63,6 +63,7 @@ public sealed partial class RoomPlacementService() : SavedRecord<RoomPlacementSa
         DropEmptyRecords();
         RebuildIndex();
         Sanitize();
+        KeepPlacedCopiesOwned();
         TrimToOwned();
         PlaceStarterLayout();
         RaiseChanged();
@@ -73,7 +74,7 @@ public sealed partial class RoomPlacementService() : SavedRecord<RoomPlacementSa
     {
         if (item is null || Check(item, zoneRef, anchor) != RoomPlacementCheck.Ok)
             return 0;
-        var record = new RoomPlacedItemData { Id = Data.NextId++, ItemId = item.Id };
+        var record = new RoomPlacedItemData { Id = TakeId(), ItemId = item.Id };
         SetLocation(record, zoneRef, anchor);
         Data.Items.Add(record);
         _index[record.Id] = record;
@@ -166,7 +167,26 @@ public sealed partial class RoomPlacementService() : SavedRecord<RoomPlacementSa
         }
         while (Items.Count < countBefore);
         foreach (var record in Data.Items)
-            Data.NextId = Math.Max(Data.NextId, record.Id + 1);
+            Data.NextId = Math.Max(Data.NextId, record.Id == int.MaxValue ? record.Id : record.Id + 1);
+    }
+
+    // The counter stops at the end of its range; once that id is taken, the lowest one that no copy holds is handed out.
+    private int TakeId()
+    {
+        if (!_index.ContainsKey(Data.NextId))
+            return Data.NextId == int.MaxValue ? Data.NextId : Data.NextId++;
+        var id = 1;
+        while (_index.ContainsKey(id))
+            id++;
+        return id;
+    }
+
+    // Where the inventory's record of an item was lost, what stands in the room is the best account of it: each placed copy was
+    // owned.
+    private void KeepPlacedCopiesOwned()
+    {
+        foreach (var item in Items.Select(ConfigOf).OfType<RoomItemConfig>().Distinct().Where(Inventory.IsCountLost).ToList())
+            Inventory.KeepOwned(item, CountCopies(item.Id));
     }
 
     // A damaged save can hold an empty entry, which would otherwise cost the whole layout.

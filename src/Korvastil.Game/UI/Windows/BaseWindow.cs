@@ -26,6 +26,9 @@ public abstract class BaseWindow : Component, IWindow, IAddressableWindow
         Node.Active = false;
     }
 
-    /// <summary>Closes whichever window is on top.</summary>
-    public virtual void CloseWindow() => User.Get<WindowManager>()?.Close(clearQueue: false).Forget();
+    /// <summary>
+    /// Closes this very window, wherever it is in the stack: a tap can fall through one that is fading out onto the one below,
+    /// which is then not the top.
+    /// </summary>
+    public virtual void CloseWindow() => User.Get<WindowManager>()?.Close(this).Forget();
 }
