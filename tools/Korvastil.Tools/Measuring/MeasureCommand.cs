@@ -82,16 +82,21 @@ internal static class MeasureCommand
                 $"change={change + 1} scene={next.Name} rss_mb={resident[change]:0.0} heap_mb={heap[change]:0.00}"));
         }
 
-        // The first rounds fill the caches, so the trend is read from the second half.
         Print("scene_changes.count", count);
         Print("scene_changes.first_rss_mb", resident[0]);
         Print("scene_changes.last_rss_mb", resident[^1]);
         Print("scene_changes.first_heap_mb", heap[0]);
         Print("scene_changes.last_heap_mb", heap[^1]);
-        Print("scene_changes.rss_kb_per_change", Slope(resident[(count / 2)..]) * 1024);
-        Print("scene_changes.heap_kb_per_change", Slope(heap[(count / 2)..]) * 1024);
+        Print("scene_changes.rss_kb_per_change", Trend(resident) * 1024);
+        Print("scene_changes.heap_kb_per_change", Trend(heap) * 1024);
         return 0;
     }
+
+    /// <summary>
+    /// The slope of the values after the first rounds, which fill the caches: of their second half, and of two values at least,
+    /// since one has no slope.
+    /// </summary>
+    internal static double Trend(double[] values) => Slope(values[Math.Max(0, Math.Min(values.Length / 2, values.Length - 2))..]);
 
     /// <summary>The least-squares slope of the values against their index.</summary>
     private static double Slope(double[] values)
