@@ -25,7 +25,7 @@ public enum RenderMode
 /// </summary>
 public sealed class Renderer : IDisposable
 {
-    public const long DefaultCacheBytes = 80L << 20;
+    public const long DefaultCacheBytes = 32L << 20;
 
     private readonly SceneRecorder _recorder = new();
     private readonly DamageTracker _damage = new();

@@ -17,6 +17,8 @@ internal sealed class RasterCache(long byteBudget) : IDisposable
     private readonly Dictionary<Artwork, Entry> _entries = [];
     private long _frame;
 
+    static RasterCache() => LargeBlocks.ReturnWhenFreed();
+
     public long Bytes { get; private set; }
 
     /// <summary>How many rasters have been made so far.</summary>
@@ -176,5 +178,33 @@ internal sealed class RasterCache(long byteBudget) : IDisposable
         public int Version { get; set; }
 
         public bool IsBroken { get; set; }
+    }
+
+    /// <summary>
+    /// The C heap on Linux comes to serve a large block from its own pool once one has been freed, and keeps what it frees
+    /// there: rasters that come and go would leave the process as large as the most it ever held, in pieces. A fixed
+    /// threshold has every block of 128 KiB or more mapped alone, so that dropping a raster gives its pages back at once.
+    /// </summary>
+    private static class LargeBlocks
+    {
+        private const int MmapThresholdOption = -3;
+        private const int Threshold = 128 << 10;
+
+        public static void ReturnWhenFreed()
+        {
+            if (!OperatingSystem.IsLinux())
+                return;
+            try
+            {
+                _ = mallopt(MmapThresholdOption, Threshold);
+            }
+            catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Another C library: it keeps its own ways.
+            }
+        }
+
+        [DllImport("libc", CallingConvention = CallingConvention.Cdecl)]
+        private static extern int mallopt(int option, int value);
     }
 }
