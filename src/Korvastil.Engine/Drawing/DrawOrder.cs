@@ -48,16 +48,17 @@ internal static class DrawOrder
     private static void Collect(List<DrawLayer> layers)
     {
         layers.Clear();
+        var towards = App.State<OwnSortingPaths>().Mark();
         foreach (var scene in App.State<SceneStack>().Scenes)
         {
             var camera = Camera.Of(scene);
             foreach (var root in scene.RootList)
-                Collect(layers, root, camera, inCanvas: false);
+                Collect(layers, root, camera, inCanvas: false, towards);
         }
         layers.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
     }
 
-    private static void Collect(List<DrawLayer> layers, Node node, Camera? sceneCamera, bool inCanvas)
+    private static void Collect(List<DrawLayer> layers, Node node, Camera? sceneCamera, bool inCanvas, HashSet<Node> towards)
     {
         if (!node.IsActive)
             return;
@@ -74,8 +75,12 @@ internal static class DrawOrder
             layers.Add(new DrawLayer(graphic, sceneCamera, graphic.SortingLayer, graphic.SortingOrder, layers.Count));
         }
 
+        // Inside a canvas only a nested one that sorts itself is a layer, so the walk goes no further than the way to one.
         for (var i = 0; i < node.Children.Count; i++)
-            Collect(layers, node.Children[i], sceneCamera, inCanvas);
+        {
+            if (!inCanvas || towards.Contains(node.Children[i]))
+                Collect(layers, node.Children[i], sceneCamera, inCanvas, towards);
+        }
     }
 
     // As Node.Get, without its generic type test.
@@ -88,6 +93,27 @@ internal static class DrawOrder
                 return canvas;
         }
         return null;
+    }
+
+    /// <summary>The running canvases that sort themselves, with every node above them.</summary>
+    private sealed class OwnSortingPaths
+    {
+        private readonly HashSet<Node> _nodes = [];
+
+        public HashSet<Node> Mark()
+        {
+            _nodes.Clear();
+            var running = App.State<List<Canvas>>();
+            for (var i = 0; i < running.Count; i++)
+            {
+                if (!running[i].OverrideSorting)
+                    continue;
+                var node = running[i].Node;
+                while (node is not null && _nodes.Add(node))
+                    node = node.Parent;
+            }
+            return _nodes;
+        }
     }
 
     private static (int Camera, int Layer, int Order, int TreeIndex) SortKey(in DrawLayer layer) => layer.Camera is { } camera

@@ -17,6 +17,19 @@ public sealed class HitTestTests : InputTestBase
     }
 
     [Fact]
+    public void A_canvas_deep_inside_another_is_sorted_by_itself_once_it_asks_to_be()
+    {
+        var deep = new Canvas { SortingOrder = 5 };
+        Root.Add(Box("outer", 0, 0).Add(Box("middle", 0, 0).Add(Box("deep", 0, 0).With(deep))), Box("last", 0, 0));
+
+        Assert.Equal(["last", "deep", "middle", "outer"], HitsAt(50, 50));
+        deep.OverrideSorting = true;
+        Assert.Equal(["deep", "last", "middle", "outer"], HitsAt(50, 50));
+        deep.Enabled = false;
+        Assert.Equal(["last", "middle", "outer"], HitsAt(50, 50));
+    }
+
+    [Fact]
     public void Only_a_group_that_does_not_catch_input_lets_pointers_pass()
     {
         var group = new OpacityGroup { Alpha = 0, Interactable = false };

@@ -134,6 +134,17 @@ internal sealed class Painter : IDisposable
             canvas.DrawRect(UnitSquare, _shapePaint);
     }
 
+    /// <summary>
+    /// Whether every pixel that filtering may read for a patch is clear, as in the middle of a frame, so that drawing it,
+    /// however stretched or tinted, would leave the canvas as it is.
+    /// </summary>
+    private static bool IsClear(Raster raster, SKRect patch)
+    {
+        var read = SKRectI.Ceiling(patch, outwards: true);
+        read.Inflate(1, 1);
+        return raster.ClearCore.Contains(read);
+    }
+
     private void PaintPicture(SKCanvas canvas, in DrawCommand command, Artwork artwork, Raster raster)
     {
         var isWhole = raster.Slicing == command.Slicing;
@@ -155,6 +166,8 @@ internal sealed class Painter : IDisposable
         for (var patch = 0; patch < Slicing.PatchCount; patch++)
         {
             var source = command.Slicing.Source(patch, artwork.Size, raster.Size);
+            if (IsClear(raster, source))
+                continue;
             canvas.DrawImage(raster.Image, source, command.Slicing.Target(patch, Vector2.One), Filtered, _imagePaint);
         }
     }
