@@ -1,6 +1,7 @@
 using Korvastil.Desktop.Startup;
 using Korvastil.Engine.Assets;
 using Korvastil.Engine.Device;
+using Korvastil.Engine.Drawing;
 
 namespace Korvastil.Desktop;
 
@@ -29,6 +30,7 @@ internal static class Program
 
     private static int Play(Options options)
     {
+        DrawingLibrary.Start();
         using var data = DataDirectory.Claim(options.DataDirectory);
         using var log = new LogFiles(Path.Combine(data.FullPath, "logs"), Console.Error);
         try

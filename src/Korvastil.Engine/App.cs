@@ -23,6 +23,7 @@ public sealed class App : IDisposable
         if (_current is not null)
             throw new InvalidOperationException("This thread is already running an app.");
         _current = this;
+        DrawingLibrary.Start();
         Host = host;
         Screen.Resize(host.ScreenSize);
     }

@@ -35,13 +35,27 @@ public static class HitTest
 
     private static void Collect(Node node, Vector2 screenPoint, Vector2 worldPoint, List<Node> hits)
     {
-        if (IsClosedGroup(node) || !Matrix3x2.Invert(node.LocalToWorld, out var toLocal))
+        var (group, mask) = DrawOrder.GroupAndMaskOf(node);
+        if (group is { Enabled: true, CatchesInput: false })
             return;
-        var localPoint = Vector2.Transform(worldPoint, toLocal);
-        if (node.Rect.Contains(localPoint) && Catches(node, screenPoint))
-            hits.Add(node);
-        if (IsMaskedOut(node, localPoint))
+        mask = mask is { Enabled: true } ? mask : null;
+
+        // Most nodes neither catch nor mask, and need no point of their own.
+        if (mask is not null || MayCatch(node))
+        {
+            if (!Matrix3x2.Invert(node.LocalToWorld, out var toLocal))
+                return;
+            var localPoint = Vector2.Transform(worldPoint, toLocal);
+            if (node.Rect.Contains(localPoint) && Catches(node, screenPoint))
+                hits.Add(node);
+            if (mask?.Contains(localPoint) == false)
+                return;
+        }
+        else if (MathF.Abs(node.LocalToWorld.GetDeterminant()) < float.Epsilon)
+        {
+            // Squashed flat, as inverting would find: nothing in it can be hit.
             return;
+        }
 
         for (var i = 0; i < node.Children.Count; i++)
         {
@@ -50,14 +64,19 @@ public static class HitTest
         }
     }
 
-    private static bool Catches(Node node, Vector2 screenPoint)
+    private static bool MayCatch(Node node)
     {
-        var catches = false;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            catches |= node.Components[i]
-                is { Enabled: true } and (Graphic { CatchesInput: true } or IHitArea { CatchesInput: true });
+            if (node.Components[i] is { Enabled: true } and (Graphic { CatchesInput: true } or IHitArea { CatchesInput: true }))
+                return true;
         }
+        return false;
+    }
+
+    private static bool Catches(Node node, Vector2 screenPoint)
+    {
+        var catches = true;
         for (var i = 0; catches && i < node.Components.Count; i++)
         {
             if (node.Components[i] is { Enabled: true } and IHitFilter filter)
@@ -78,9 +97,6 @@ public static class HitTest
             return true;
         }
     }
-
-    private static bool IsMaskedOut(Node node, Vector2 localPoint) =>
-        DrawOrder.GroupAndMaskOf(node).Mask is { Enabled: true } mask && !mask.Contains(localPoint);
 
     private static bool IsClosedGroup(Node node) => DrawOrder.GroupAndMaskOf(node).Group is { Enabled: true, CatchesInput: false };
 

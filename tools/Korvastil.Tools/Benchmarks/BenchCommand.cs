@@ -50,6 +50,8 @@ internal static class BenchCommand
             Console.Error.WriteLine($"There is no scene called {unknown}.");
             return 1;
         }
+        // The floor is drawn with the library set up as the game sets it up.
+        DrawingLibrary.Start();
         using var surface = SKSurface.Create(Picture);
         if (pictures is not null)
         {
