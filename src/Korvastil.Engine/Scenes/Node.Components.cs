@@ -4,7 +4,7 @@ public sealed partial class Node
 {
     private readonly List<Component> _components = [];
 
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     /// <summary>Adds components and returns this node, for layouts.</summary>
     public Node With(params ReadOnlySpan<Component> components)

@@ -15,7 +15,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
     public Node? Parent { get; private set; }
 
     /// <summary>The live list; copy it before a loop that changes it.</summary>
-    public IReadOnlyList<Node> Children => _children;
+    public ListView<Node> Children => new(_children);
 
     /// <summary>The scene this is in; null for a tree that hasn't joined one.</summary>
     public Scene? Scene => Parent is null ? _rootOf : Parent.Scene;

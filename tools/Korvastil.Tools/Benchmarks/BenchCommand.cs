@@ -15,6 +15,9 @@ internal static class BenchCommand
     private const int WarmUpFrames = 600;
     private const int TimedFrames = 1200;
 
+    // Floor and scene are timed in turns, so that what else the machine is doing weighs on both alike.
+    private const int FramesPerTurn = 60;
+
     // Opening a window and changing scene are timed under this name.
     private const string ChangesName = "changes";
 
@@ -59,41 +62,32 @@ internal static class BenchCommand
                 SavePicture(scene, surface, pictures);
             return 0;
         }
-        var floor = TimeFloor(surface.Canvas);
-        Print("floor.median_ms", floor);
+        using var floor = new Floor(surface.Canvas);
+        var floorTimes = new List<double>();
         foreach (var scene in Scenes.Where(scene => only?.Contains(scene.Name) ?? true))
-            Measure(scene, surface.Canvas, floor);
+            floorTimes.AddRange(Measure(scene, surface.Canvas, floor));
+        if (floorTimes.Count > 0)
+            Print("floor.median_ms", Percentile(50, [.. floorTimes.Order()]));
         if (only?.Contains(ChangesName) ?? true)
             MeasureChanges(surface.Canvas);
         return 0;
     }
 
-    /// <summary>What the machine needs for one opaque and one translucent picture of the window's size.</summary>
-    private static double TimeFloor(SKCanvas canvas)
-    {
-        using var opaque = Filled(SKColors.Tan, SKAlphaType.Opaque);
-        using var translucent = Filled(SKColors.Teal.WithAlpha(128), SKAlphaType.Premul);
-        return Percentile(50, TimeFrames(_ =>
-        {
-            canvas.DrawImage(opaque, 0, 0, SKSamplingOptions.Default);
-            canvas.DrawImage(translucent, 0, 0, SKSamplingOptions.Default);
-        }));
-    }
-
-    private static void Measure(IBenchScene scene, SKCanvas canvas, double floor)
+    /// <returns>The milliseconds of each floor frame timed in turns with the scene's.</returns>
+    private static double[] Measure(IBenchScene scene, SKCanvas canvas, Floor floor)
     {
         using var game = GameDriver.Start(scene.Setup with { ScreenSize = new Vector2Int(Picture.Width, Picture.Height) });
         using var renderer = new Renderer();
         scene.Begin(game);
         SettleAfterPreloading(renderer, RunFrame);
-        var times = TimeFrames(frame =>
+        var (times, floorTimes) = TimeInTurns(floor.Draw, frame =>
         {
             scene.Act(game, frame);
             RunFrame();
         });
         Print($"{scene.Name}.median_ms", Percentile(50, times));
         Print($"{scene.Name}.p99_ms", Percentile(99, times));
-        Print($"{scene.Name}.over_floor", Percentile(50, times) / floor);
+        Print($"{scene.Name}.over_floor", Percentile(50, times) / Percentile(50, floorTimes));
 
         // Left alone now: what loops goes on.
         for (var frame = 0; frame < WarmUpFrames; frame++)
@@ -102,6 +96,7 @@ internal static class BenchCommand
         for (var frame = 0; frame < TimedFrames; frame++)
             RunFrame();
         Print($"{scene.Name}.bytes_per_frame", (double)(GC.GetAllocatedBytesForCurrentThread() - before) / TimedFrames);
+        return floorTimes;
 
         void RunFrame()
         {
@@ -187,17 +182,49 @@ internal static class BenchCommand
             runFrame();
     }
 
-    /// <summary>The milliseconds of each frame after the warm-up, shortest first.</summary>
-    private static double[] TimeFrames(Action<int> run)
+    /// <summary>
+    /// The milliseconds of each scene frame after the warm-up and of as many floor frames, timed in turns; each shortest
+    /// first. The scene's frames follow on from one another as if the floor's were not there.
+    /// </summary>
+    private static (double[] Scene, double[] Floor) TimeInTurns(Action drawFloor, Action<int> runScene)
     {
-        var times = new double[WarmUpFrames + TimedFrames];
-        for (var frame = 0; frame < times.Length; frame++)
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            runScene(frame);
+        var (scene, floor) = (new double[TimedFrames], new double[TimedFrames]);
+        for (var turn = 0; turn < TimedFrames; turn += FramesPerTurn)
+        {
+            for (var frame = turn; frame < turn + FramesPerTurn; frame++)
+                floor[frame] = Time(drawFloor);
+            for (var frame = turn; frame < turn + FramesPerTurn; frame++)
+                scene[frame] = Time(() => runScene(WarmUpFrames + frame));
+        }
+        return ([.. scene.Order()], [.. floor.Order()]);
+
+        static double Time(Action run)
         {
             var start = Stopwatch.GetTimestamp();
-            run(frame);
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            run();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        return [.. times.Skip(WarmUpFrames).Order()];
+    }
+
+    /// <summary>What the machine needs for one opaque and one translucent picture of the window's size.</summary>
+    private sealed class Floor(SKCanvas canvas) : IDisposable
+    {
+        private readonly SKImage _opaque = Filled(SKColors.Tan, SKAlphaType.Opaque);
+        private readonly SKImage _translucent = Filled(SKColors.Teal.WithAlpha(128), SKAlphaType.Premul);
+
+        public void Draw()
+        {
+            canvas.DrawImage(_opaque, 0, 0, SKSamplingOptions.Default);
+            canvas.DrawImage(_translucent, 0, 0, SKSamplingOptions.Default);
+        }
+
+        public void Dispose()
+        {
+            _opaque.Dispose();
+            _translucent.Dispose();
+        }
     }
 
     private static double Percentile(int percent, double[] sorted) => sorted[sorted.Length * percent / 100];
