@@ -41,12 +41,13 @@ public static class HitTest
         mask = mask is { Enabled: true } ? mask : null;
 
         // Most nodes neither catch nor mask, and need no point of their own.
-        if (mask is not null || MayCatch(node))
+        var mayCatch = MayCatch(node);
+        if (mask is not null || mayCatch)
         {
             if (!Matrix3x2.Invert(node.LocalToWorld, out var toLocal))
                 return;
             var localPoint = Vector2.Transform(worldPoint, toLocal);
-            if (node.Rect.Contains(localPoint) && Catches(node, screenPoint))
+            if (mayCatch && node.Rect.Contains(localPoint) && PassesFilters(node, screenPoint))
                 hits.Add(node);
             if (mask?.Contains(localPoint) == false)
                 return;
@@ -74,7 +75,7 @@ public static class HitTest
         return false;
     }
 
-    private static bool Catches(Node node, Vector2 screenPoint)
+    private static bool PassesFilters(Node node, Vector2 screenPoint)
     {
         var catches = true;
         for (var i = 0; catches && i < node.Components.Count; i++)
