@@ -83,17 +83,8 @@ internal static class DrawOrder
         }
     }
 
-    // As Node.Get, without its generic type test.
-    private static Canvas? CanvasOf(Node node)
-    {
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is Canvas canvas)
-                return canvas;
-        }
-        return null;
-    }
+    // As Node.Get would find it, without looking through the components.
+    private static Canvas? CanvasOf(Node node) => node.DrawingRoot as Canvas;
 
     /// <summary>The running canvases that sort themselves, with every node above them.</summary>
     private sealed class OwnSortingPaths

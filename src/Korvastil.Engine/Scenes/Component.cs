@@ -30,6 +30,9 @@ public abstract class Component : SceneObject
     public bool IsRunning { get; private set; }
 
     internal bool IsAttached => _node is not null;
+
+    /// <summary>Whether it makes its node the top of a drawing of its own, as a canvas does.</summary>
+    internal virtual bool IsDrawingRoot => false;
     internal bool IsAwake { get; private set; }
     internal bool HasStarted { get; set; }
 

@@ -6,6 +6,12 @@ public sealed partial class Node
 
     public ListView<Component> Components => new(_components);
 
+    /// <summary>
+    /// Its first component that makes it the top of a drawing of its own, kept at hand for the walks that ask every node
+    /// each frame.
+    /// </summary>
+    internal Component? DrawingRoot { get; private set; }
+
     /// <summary>Adds components and returns this node, for layouts.</summary>
     public Node With(params ReadOnlySpan<Component> components)
     {
@@ -19,6 +25,8 @@ public sealed partial class Node
     {
         component.AttachTo(this);
         _components.Add(component);
+        if (component.IsDrawingRoot)
+            DrawingRoot ??= component;
         if (_isEnding)
             component.DestroyNow();
         else
@@ -79,7 +87,12 @@ public sealed partial class Node
         }
     }
 
-    internal void Forget(Component component) => _components.Remove(component);
+    internal void Forget(Component component)
+    {
+        _components.Remove(component);
+        if (component == DrawingRoot)
+            DrawingRoot = _components.Find(static other => other.IsDrawingRoot);
+    }
 
     private void Notify(Callback callback)
     {
