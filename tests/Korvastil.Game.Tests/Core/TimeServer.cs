@@ -43,21 +43,36 @@ public sealed class TimeServer : IDisposable
 
     private void Serve(string body)
     {
+        while (true)
+        {
+            TcpClient client;
+            try
+            {
+                client = _listener.AcceptTcpClient();
+            }
+            catch (Exception exception) when (exception is SocketException or ObjectDisposedException or InvalidOperationException)
+            {
+                return; // The test is over.
+            }
+            using (client)
+                Answer(client, body);
+        }
+    }
+
+    // A request that the game has given up on must not stop the server answering the next one.
+    private static void Answer(TcpClient client, string body)
+    {
         try
         {
-            while (true)
+            using var request = new StreamReader(client.GetStream());
+            while (request.ReadLine() is { Length: > 0 })
             {
-                using var client = _listener.AcceptTcpClient();
-                using var request = new StreamReader(client.GetStream());
-                while (request.ReadLine() is { Length: > 0 })
-                {
-                }
-                client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.0 500 Ignored\r\n\r\n{body}"));
             }
+            client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.0 500 Ignored\r\n\r\n{body}"));
         }
-        catch (Exception exception) when (exception is SocketException or IOException or InvalidOperationException)
+        catch (Exception exception) when (exception is IOException or SocketException or ObjectDisposedException)
         {
-            // The test is over.
+            // The game closed this connection first.
         }
     }
 }
