@@ -33,10 +33,9 @@ internal static class ContentPreflight
         using var rehearsal = new App(new AppHost { Log = log, Content = content });
         KorvastilGame.RegisterLayouts();
         var library = App.State<AssetLibrary>();
-        foreach (var ((type, path), index) in library.RootsOf(typeof(KorvastilGame).Assembly).Select((root, index) => (root, index)))
+        var roots = library.RootsOf(typeof(KorvastilGame).Assembly);
+        foreach (var (type, path) in roots.Where((_, index) => index % shares == share))
         {
-            if (index % shares != share)
-                continue;
             if (type.IsAssignableTo(typeof(Asset)))
                 library.Load(path, type);
             else

@@ -3,23 +3,11 @@ using SkiaSharp;
 namespace Korvastil.Engine.Drawing;
 
 /// <summary>
-/// Sets the drawing library up once per process. Until then it paints with the code that every x86-64 processor can run,
-/// which blends pixels at about half the speed of the code for the processor at hand.
+/// Sets the drawing library up for the processor at hand. Until then it paints with the code that every x86-64 processor
+/// can run, which blends pixels at about half the speed.
 /// </summary>
 public static class DrawingLibrary
 {
-    private static readonly Lock Gate = new();
-    private static bool _isStarted;
-
-    /// <summary>Call before the first picture is drawn, and before other threads draw; later calls do nothing.</summary>
-    public static void Start()
-    {
-        lock (Gate)
-        {
-            if (_isStarted)
-                return;
-            SKGraphics.Init();
-            _isStarted = true;
-        }
-    }
+    /// <summary>Call before the first picture is drawn, and before other threads draw; the library does it once.</summary>
+    public static void Start() => SKGraphics.Init();
 }
