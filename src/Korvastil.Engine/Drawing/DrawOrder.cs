@@ -27,24 +27,6 @@ internal static class DrawOrder
     public static bool IsSkipped(Node child) =>
         !child.IsActive || CanvasOf(child) is { Enabled: false } or { OverrideSorting: true };
 
-    /// <summary>
-    /// The first opacity group and the first mask on the node, as <see cref="Node.Get{T}"/> would find them, in one pass and
-    /// without its generic type tests, which are slow enough to show when every node is looked at every frame.
-    /// </summary>
-    public static (OpacityGroup? Group, Mask? Mask) GroupAndMaskOf(Node node)
-    {
-        var (group, mask) = ((OpacityGroup?)null, (Mask?)null);
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (group is null && components[i] is OpacityGroup isGroup)
-                group = isGroup;
-            else if (mask is null && components[i] is Mask isMask)
-                mask = isMask;
-        }
-        return (group, mask);
-    }
-
     private static void Collect(List<DrawLayer> layers)
     {
         layers.Clear();

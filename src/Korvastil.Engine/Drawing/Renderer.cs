@@ -30,6 +30,7 @@ public sealed class Renderer : IDisposable
     private readonly SceneRecorder _recorder = new();
     private readonly DamageTracker _damage = new();
     private readonly Painter _painter = new();
+    private readonly BackLayer _back = new();
     private readonly RasterChooser _chooser;
     private readonly RenderMode _mode;
     private ArtPreloader? _preloader;
@@ -52,6 +53,9 @@ public sealed class Renderer : IDisposable
 
     internal RasterCache Cache { get; }
 
+    /// <summary>How many commands from the first the last painting took from the kept back of the picture.</summary>
+    internal int KeptBackCommands => _back.Count;
+
     private SKRectI WholePicture => _list.Clip;
 
     /// <summary>Records the screen as it is now. False when the picture painted last is still right.</summary>
@@ -62,6 +66,7 @@ public sealed class Renderer : IDisposable
         (_list, _listBefore) = (_listBefore, _list);
         _recorder.RecordScreen(_list);
         _chooser.Choose(_list);
+        _back.Follow(CollectionsMarshal.AsSpan(_listBefore.Commands), CollectionsMarshal.AsSpan(_list.Commands), WholePicture);
         if (WholePicture != _listBefore.Clip)
         {
             Invalidate();
@@ -92,8 +97,13 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void PaintDamage(SKCanvas canvas)
     {
+        if (Damage.IsEmpty)
+            return;
+        var back = canvas.Context is null ? _back : null;
+        back?.Fill(_painter, _list);
+        var commands = CollectionsMarshal.AsSpan(_list.Commands);
         foreach (var area in Damage)
-            _painter.Paint(canvas, _list, area);
+            _painter.Paint(canvas, commands, _list.Vertices, area, back);
         _damage.Clear();
     }
 
@@ -102,6 +112,7 @@ public sealed class Renderer : IDisposable
         _preloader?.Dispose();
         _chooser.Dispose();
         _painter.Dispose();
+        _back.Dispose();
         Cache.Dispose();
     }
 
@@ -110,5 +121,6 @@ public sealed class Renderer : IDisposable
     {
         _recorder.RecordCamera(_list, camera);
         _chooser.Choose(_list);
+        _back.Forget();
     }
 }

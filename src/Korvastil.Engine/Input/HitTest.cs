@@ -35,7 +35,7 @@ public static class HitTest
 
     private static void Collect(Node node, Vector2 screenPoint, Vector2 worldPoint, List<Node> hits)
     {
-        var (group, mask) = DrawOrder.GroupAndMaskOf(node);
+        var (group, mask) = (node.OpacityGroup, node.Mask);
         if (group is { Enabled: true, CatchesInput: false })
             return;
         mask = mask is { Enabled: true } ? mask : null;
@@ -69,7 +69,8 @@ public static class HitTest
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is { Enabled: true } and (Graphic { CatchesInput: true } or IHitArea { CatchesInput: true }))
+            var component = node.Components[i];
+            if (component.Enabled && (component.AsGraphic?.CatchesInput == true || component.AsHitArea?.CatchesInput == true))
                 return true;
         }
         return false;
@@ -99,7 +100,7 @@ public static class HitTest
         }
     }
 
-    private static bool IsClosedGroup(Node node) => DrawOrder.GroupAndMaskOf(node).Group is { Enabled: true, CatchesInput: false };
+    private static bool IsClosedGroup(Node node) => node.OpacityGroup is { Enabled: true, CatchesInput: false };
 
     private static bool IsBelowClosedGroup(Node node) =>
         node.Parent is { } parent && (IsClosedGroup(parent) || IsBelowClosedGroup(parent));

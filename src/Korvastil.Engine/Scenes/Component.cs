@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Korvastil.Engine.Drawing;
+using Korvastil.Engine.Input;
 
 namespace Korvastil.Engine.Scenes;
 
@@ -11,6 +13,12 @@ public abstract class Component : SceneObject
 {
     private Node? _node;
     private bool _isEnding;
+
+    protected Component()
+    {
+        AsGraphic = this as Graphic;
+        AsHitArea = this as IHitArea;
+    }
 
     public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is not on a node yet.");
 
@@ -33,6 +41,12 @@ public abstract class Component : SceneObject
 
     /// <summary>Whether it makes its node the top of a drawing of its own, as a canvas does.</summary>
     internal virtual bool IsDrawingRoot => false;
+
+    // What it is, found once: type tests slow the walks that ask every node each frame.
+    internal Graphic? AsGraphic { get; }
+
+    internal IHitArea? AsHitArea { get; }
+
     internal bool IsAwake { get; private set; }
     internal bool HasStarted { get; set; }
 

@@ -1,3 +1,5 @@
+using Korvastil.Engine.Drawing;
+
 namespace Korvastil.Engine.Scenes;
 
 public sealed partial class Node
@@ -11,6 +13,12 @@ public sealed partial class Node
     /// each frame.
     /// </summary>
     internal Component? DrawingRoot { get; private set; }
+
+    /// <summary>Its first opacity group, kept at hand as <see cref="DrawingRoot"/> is.</summary>
+    internal OpacityGroup? OpacityGroup { get; private set; }
+
+    /// <summary>Its first mask, kept at hand as <see cref="DrawingRoot"/> is.</summary>
+    internal Mask? Mask { get; private set; }
 
     /// <summary>Adds components and returns this node, for layouts.</summary>
     public Node With(params ReadOnlySpan<Component> components)
@@ -27,6 +35,10 @@ public sealed partial class Node
         _components.Add(component);
         if (component.IsDrawingRoot)
             DrawingRoot ??= component;
+        if (component is OpacityGroup group)
+            OpacityGroup ??= group;
+        if (component is Mask mask)
+            Mask ??= mask;
         if (_isEnding)
             component.DestroyNow();
         else
@@ -92,6 +104,10 @@ public sealed partial class Node
         _components.Remove(component);
         if (component == DrawingRoot)
             DrawingRoot = _components.Find(static other => other.IsDrawingRoot);
+        if (component == OpacityGroup)
+            OpacityGroup = Get<OpacityGroup>();
+        if (component == Mask)
+            Mask = Get<Mask>();
     }
 
     private void Notify(Callback callback)

@@ -50,6 +50,22 @@ public sealed class MaskTests : DrawingTestBase
     }
 
     [Fact]
+    public void A_destroyed_mask_or_group_stops_working_and_the_next_on_its_node_takes_over()
+    {
+        var rectangle = new RectMask();
+        var fading = new OpacityGroup { Alpha = 0 };
+        var node = Box(60, 10, 80, 80, rectangle, fading, new Triangle(), new GraphicMask(), new OpacityGroup { Alpha = 0.6f });
+        Root.Add(node.Add(Box(-200, -200, 500, 500, new Image())));
+        Assert.Equal("000 000 000 000", ColorsAt(Probes));
+
+        // The triangle shows through its own mask, and the item over it, at the second group's opacity.
+        rectangle.Destroy();
+        fading.Destroy();
+        Game.Step();
+        Assert.Equal("DDD 000 DDD 000", ColorsAt(Probes));
+    }
+
+    [Fact]
     public void A_mesh_shows_its_texture_and_its_tint()
     {
         Root.Add(

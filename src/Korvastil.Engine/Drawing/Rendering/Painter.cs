@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvastil.Engine.Drawing.Rendering;
@@ -24,26 +23,31 @@ internal sealed class Painter : IDisposable
     /// Paints one area of the picture, and leaves the rest of the canvas alone. What later commands cover is left out of
     /// those before, and so is the hole of a picture, except where a cut would change how a smoothed edge comes out.
     /// </summary>
-    public void Paint(SKCanvas canvas, DrawList list, SKRectI area)
+    /// <param name="back">Holds the commands that it counts, painted already; painting starts after them.</param>
+    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, VertexBuffer vertices, SKRectI area, BackLayer? back)
     {
-        var commands = CollectionsMarshal.AsSpan(list.Commands);
         var first = commands.Length - 1;
         while (first > 0 && !commands[first].Cover.Contains(area))
             first--;
         first = Math.Max(first, 0);
-        _occluders.Gather(commands, first, area);
 
         var saved = canvas.Save();
         canvas.ClipRect(area);
+        if (back is not null && first < back.Count)
+        {
+            back.Paint(canvas);
+            first = back.Count;
+        }
+        _occluders.Gather(commands, first, area);
         for (var i = first; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
             if (!command.Bounds.IntersectsWith(area))
                 continue;
             if (command.Kind is DrawKind.BeginMasked or DrawKind.Keep or DrawKind.Cut or DrawKind.EndMasked)
-                Paint(canvas, command, list.Vertices);
+                Paint(canvas, command, vertices);
             else
-                PaintWhatShows(canvas, command, i, SKRectI.Intersect(command.Bounds, area), list.Vertices);
+                PaintWhatShows(canvas, command, i, SKRectI.Intersect(command.Bounds, area), vertices);
         }
         canvas.RestoreToCount(saved);
     }

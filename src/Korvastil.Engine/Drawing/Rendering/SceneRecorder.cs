@@ -67,7 +67,7 @@ internal sealed class SceneRecorder
 
     private void RecordTree(DrawList list, Node node, float opacity, SoftMask? softMask)
     {
-        var (group, mask) = DrawOrder.GroupAndMaskOf(node);
+        var (group, mask) = (node.OpacityGroup, node.Mask);
         if (group is { Enabled: true })
             opacity *= group.Alpha;
         if (opacity <= 0)
@@ -78,7 +78,7 @@ internal sealed class SceneRecorder
         list.Opacity = opacity;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not Graphic { IsRunning: true } graphic || graphic == hidden)
+            if (node.Components[i].AsGraphic is not { IsRunning: true } graphic || graphic == hidden)
                 continue;
             if (softMask is null)
                 Draw(list, graphic);
