@@ -102,8 +102,9 @@ public sealed class Renderer : IDisposable
         var back = canvas.Context is null ? _back : null;
         back?.Fill(_painter, _list);
         var commands = CollectionsMarshal.AsSpan(_list.Commands);
+        var selection = back is null ? Selection.All : back.NotHeld;
         foreach (var area in Damage)
-            _painter.Paint(canvas, commands, _list.Vertices, area, back);
+            _painter.Paint(canvas, commands, _list.Vertices, area, selection, back);
         _damage.Clear();
     }
 

@@ -23,26 +23,32 @@ internal sealed class Painter : IDisposable
     /// Paints one area of the picture, and leaves the rest of the canvas alone. What later commands cover is left out of
     /// those before, and so is the hole of a picture, except where a cut would change how a smoothed edge comes out.
     /// </summary>
-    /// <param name="back">Holds the commands that it counts, painted already; painting starts after them.</param>
-    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, VertexBuffer vertices, SKRectI area, BackLayer? back)
+    /// <param name="selection">The commands to paint, in their order.</param>
+    /// <param name="back">Holds, painted already, the commands that are not selected.</param>
+    public void Paint(
+        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, VertexBuffer vertices, SKRectI area, Selection selection,
+        BackLayer? back)
     {
+        // What covers the area shows whether it is painted now or copied with the back.
         var first = commands.Length - 1;
-        while (first > 0 && !commands[first].Cover.Contains(area))
+        while (first > 0 && !(commands[first].Cover.Contains(area) && (back is not null || selection.Includes(first))))
             first--;
         first = Math.Max(first, 0);
 
         var saved = canvas.Save();
         canvas.ClipRect(area);
-        if (back is not null && first < back.Count)
+
+        // Nothing after a command that is not held lies over it and is held, so all that shows over a held cover is painted.
+        if (back is not null && commands.Length > 0 && back.Holds(first))
         {
             back.Paint(canvas);
-            first = back.Count;
+            first = 0;
         }
-        _occluders.Gather(commands, first, area);
+        _occluders.Gather(commands, first, area, selection);
         for (var i = first; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
-            if (!command.Bounds.IntersectsWith(area))
+            if (!command.Bounds.IntersectsWith(area) || !selection.Includes(i))
                 continue;
             if (command.Kind is DrawKind.BeginMasked or DrawKind.Keep or DrawKind.Cut or DrawKind.EndMasked)
                 Paint(canvas, command, vertices);
