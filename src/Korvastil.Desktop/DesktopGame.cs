@@ -24,12 +24,17 @@ internal static class DesktopGame
 
         var content = ContentFiles.Shipped;
         var preflight = ContentPreflight.Start(content, log);
+
+        // The first drawing that is painted readies the parser of drawings, which takes a while, so that is done beside the rest.
+        var iconSize = new Vector2Int(GameWindow.IconSide, GameWindow.IconSide);
+        var icon = Task.Run(() => Sprite.Load("brand/icon", content).ToTexture(iconSize));
         using var video = new VideoSystem();
         using var presenter = Presenters.Open(options.Renderer, options.Size, log);
-        presenter.Window.SetIcon(Sprite.Load("brand/icon", content));
         using var sound = SoundDevice.Open(log);
         using var network = new SocketsHttpHandler();
         preflight.GetAwaiter().GetResult();
+        using (var picture = icon.GetAwaiter().GetResult())
+            presenter.Window.SetIcon(picture);
         using var app = KorvastilGame.Start(new AppHost
         {
             Log = log,

@@ -17,7 +17,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private const int TitleBarHeight = 48;
-    private const int IconSide = 128;
+    /// <summary>How many pixels across and down the window's icon is.</summary>
+    public const int IconSide = 128;
 
     /// <param name="size">Null for the usual size, or the largest that fits.</param>
     /// <exception cref="StartupException">The system gives no such window.</exception>
@@ -57,9 +58,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
-    public void SetIcon(Sprite drawing)
+    /// <param name="picture">As many pixels across and down as <see cref="IconSide"/>.</param>
+    public void SetIcon(Texture picture)
     {
-        using var picture = drawing.ToTexture(new Vector2Int(IconSide, IconSide));
         var icon = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         for (var y = 0; y < IconSide; y++)
         {
