@@ -48,12 +48,19 @@ public sealed class Renderer : IDisposable
     /// <summary>What has changed since the last painting, in pixels from the top left corner. No two overlap.</summary>
     public ReadOnlySpan<SKRectI> Damage => _damage.Areas;
 
+    /// <summary>
+    /// The colour type of the canvases in memory that it paints on. What stays put from frame to frame is kept in it as one
+    /// picture, which is copied under the rest, so that this comes out as painting it all would. The platform's own unless
+    /// the host says otherwise.
+    /// </summary>
+    public SKColorType CanvasColorType { get; set; } = SKImageInfo.PlatformColorType;
+
     /// <summary>True while the drawings are still being parsed in the background, which allocates and so collects.</summary>
     public bool IsPreloading => _preloader is { IsDone: false };
 
     internal RasterCache Cache { get; }
 
-    /// <summary>How many commands from the first the last painting took from the kept back of the picture.</summary>
+    /// <summary>How many commands the last painting took from the kept back of the picture.</summary>
     internal int KeptBackCommands => _back.Count;
 
     private SKRectI WholePicture => _list.Clip;
@@ -100,7 +107,8 @@ public sealed class Renderer : IDisposable
         if (Damage.IsEmpty)
             return;
         var back = canvas.Context is null ? _back : null;
-        back?.Fill(_painter, _list);
+        back?.Fill(_painter, _list, CanvasColorType);
+        Cache.BytesBeside = _back.Bytes;
         var commands = CollectionsMarshal.AsSpan(_list.Commands);
         var selection = back is null ? Selection.All : back.NotHeld;
         foreach (var area in Damage)

@@ -30,18 +30,20 @@ public sealed class RendererTests : DrawingTestBase
         }
     }
 
+    // The window's pixels may come in any of these, and blending rounds differently in each.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Painting_over_the_kept_back_of_the_picture_equals_painting_it_all_anew(int seed)
+    [InlineData(1, SKColorType.Bgra8888)]
+    [InlineData(2, SKColorType.Rgba8888)]
+    [InlineData(3, SKColorType.Rgb565)]
+    public void Painting_over_the_kept_back_of_the_picture_equals_painting_it_all_anew(int seed, SKColorType colorType)
     {
         var random = new Random(seed);
         var back = BuildBusyScene();
         var front = Enumerable.Range(0, 3).Select(i => Box(60 * i, 30, 30, 30, Picture("disc"))).ToArray();
         Root.Add(front);
-        using var kept = new Renderer(RenderMode.Still);
-        using var keptPicture = new Surface();
-        using var freshPicture = new Surface();
+        using var kept = new Renderer(RenderMode.Still) { CanvasColorType = colorType };
+        using var keptPicture = new Surface(colorType);
+        using var freshPicture = new Surface(colorType);
         var framesFromTheBack = 0;
         for (var frame = 0; frame < 300; frame++)
         {
@@ -152,6 +154,27 @@ public sealed class RendererTests : DrawingTestBase
         for (var frame = 0; frame < 600; frame++)
             renderer.Prepare();
         Assert.Equal(kept, renderer.Cache.Bytes);
+    }
+
+    [Fact]
+    public void The_kept_back_of_the_picture_counts_against_the_cache_budget()
+    {
+        Root.Add(Box(0, 0, 200, 100, Picture("halves")));
+        Root.Add([.. Enumerable.Range(0, 4).Select(i => Box(50 * i, 70, 30, 30, Picture("disc")))]);
+        var node = Box(0, 0, 40, 40, Picture("disc"));
+        Root.Add(node);
+        using var renderer = new Renderer(RenderMode.Still, cacheBytes: 200_000);
+        using var surface = new Surface();
+        for (var side = 40; side < 100; side++)
+        {
+            node.Size = new Vector2(side);
+            renderer.Prepare();
+            renderer.Paint(surface.Canvas);
+        }
+
+        // Beside the back's 80 KB, only the pictures that the frame shows are left.
+        Assert.True(renderer.KeptBackCommands > 0);
+        Assert.Equal(4 * (200 * 100 + 30 * 30 + 99 * 99), renderer.Cache.Bytes);
     }
 
     [Fact]
@@ -267,9 +290,14 @@ public sealed class RendererTests : DrawingTestBase
 
     private sealed class Surface : IDisposable
     {
-        private readonly SKBitmap _pixels = new(Screen.Width, Screen.Height);
+        private readonly SKBitmap _pixels;
 
-        public Surface() => Canvas = new SKCanvas(_pixels);
+        public Surface(SKColorType colorType = SKColorType.Bgra8888)
+        {
+            var alpha = colorType == SKColorType.Rgb565 ? SKAlphaType.Opaque : SKAlphaType.Premul;
+            _pixels = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, colorType, alpha));
+            Canvas = new SKCanvas(_pixels);
+        }
 
         public SKCanvas Canvas { get; }
 

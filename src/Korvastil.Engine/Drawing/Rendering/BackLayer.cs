@@ -11,8 +11,8 @@ namespace Korvastil.Engine.Drawing.Rendering;
 /// </summary>
 internal sealed class BackLayer : IDisposable
 {
-    // Copying the raster costs about as much as the first command, which paints over the whole picture, and filling it costs
-    // one copy more; what else it holds must be worth that.
+    // Copying the raster costs about as much as the first command, which paints over the whole picture, and each filling
+    // paints what it holds once more; what else it holds must be worth a good share of a picture of that size.
     private const float LeastWorth = 0.25f;
 
     // What a command costs besides its pixels, in pixels.
@@ -25,12 +25,16 @@ internal sealed class BackLayer : IDisposable
     private long _worth;
     private bool _isWanted;
     private SKRectI _picture;
+    private SKColorType _colorType;
     private SKData? _pixels;
     private SKSurface? _surface;
     private SKImage? _image;
 
     /// <summary>How many commands the raster holds; none while it holds nothing.</summary>
     public int Count { get; private set; }
+
+    /// <summary>The raster's size in memory, once it has been made.</summary>
+    public long Bytes => _pixels?.Size ?? 0;
 
     /// <summary>
     /// Finds the commands of the frame that the raster holds, and forgets the raster when one of them is missing or has
@@ -55,7 +59,10 @@ internal sealed class BackLayer : IDisposable
         }
     }
 
-    /// <summary>Whether the raster holds the frame's command; only for a frame that it has been filled for or has followed.</summary>
+    /// <summary>
+    /// Whether the raster holds the frame's command; only for the frame that <see cref="Follow"/> saw last, and once
+    /// <see cref="Fill"/> has been called for it.
+    /// </summary>
     public bool Holds(int index) => Count > 0 && _isHeld[index];
 
     /// <summary>The frame's commands that are painted over the raster.</summary>
@@ -64,20 +71,22 @@ internal sealed class BackLayer : IDisposable
     /// <summary>Holds nothing until <see cref="Follow"/> finds commands worth holding again.</summary>
     public void Forget()
     {
+        Array.Clear(_held, 0, Count);
         (Count, _worth, _isWanted) = (0, 0, false);
         Array.Clear(_isHeld);
     }
 
     /// <summary>
-    /// Paints the commands marked by <see cref="Follow"/> into the raster, if there are any. Only for a canvas in memory: a
-    /// GPU keeps its own copy of what it is given to draw.
+    /// Paints the commands marked by <see cref="Follow"/> into the raster, if there are any. Only for a canvas that paints into
+    /// memory: a GPU keeps its own copy of what it is given to draw, and a recording keeps the raster, not its pixels.
     /// </summary>
-    public void Fill(Painter painter, DrawList list)
+    /// <param name="colorType">That of the canvas that the raster is copied to, which blending rounds for.</param>
+    public void Fill(Painter painter, DrawList list, SKColorType colorType)
     {
         if (!_isWanted)
             return;
-        if (list.Clip != _picture || _surface is null)
-            _surface = Allocate(list.Clip);
+        if (list.Clip != _picture || colorType != _colorType || _surface is null)
+            _surface = Allocate(list.Clip, colorType);
         var commands = CollectionsMarshal.AsSpan(list.Commands);
         painter.Paint(_surface.Canvas, commands, list.Vertices, _picture, new Selection(_isHeld, true), back: null);
 
@@ -103,13 +112,13 @@ internal sealed class BackLayer : IDisposable
     }
 
     // The image reads the pixels as they are when it is drawn, on a canvas in memory, so one serves for every filling.
-    private SKSurface Allocate(SKRectI picture)
+    private SKSurface Allocate(SKRectI picture, SKColorType colorType)
     {
         Dispose();
-        var format = new SKImageInfo(picture.Width, picture.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        var format = new SKImageInfo(picture.Width, picture.Height, colorType, SKAlphaType.Opaque);
         _pixels = SKData.Create(format.BytesSize);
         _image = SKImage.FromPixels(format, _pixels);
-        _picture = picture;
+        (_picture, _colorType) = (picture, colorType);
         return SKSurface.Create(format, _pixels.Data, format.RowBytes);
     }
 
