@@ -108,7 +108,6 @@ public sealed class Renderer : IDisposable
             return;
         var back = canvas.Context is null ? _back : null;
         back?.Fill(_painter, _list, CanvasColorType);
-        Cache.BytesBeside = _back.Bytes;
         var commands = CollectionsMarshal.AsSpan(_list.Commands);
         var selection = back is null ? Selection.All : back.NotHeld;
         foreach (var area in Damage)

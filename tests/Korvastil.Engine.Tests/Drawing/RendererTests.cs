@@ -157,27 +157,6 @@ public sealed class RendererTests : DrawingTestBase
     }
 
     [Fact]
-    public void The_kept_back_of_the_picture_counts_against_the_cache_budget()
-    {
-        Root.Add(Box(0, 0, 200, 100, Picture("halves")));
-        Root.Add([.. Enumerable.Range(0, 4).Select(i => Box(50 * i, 70, 30, 30, Picture("disc")))]);
-        var node = Box(0, 0, 40, 40, Picture("disc"));
-        Root.Add(node);
-        using var renderer = new Renderer(RenderMode.Still, cacheBytes: 200_000);
-        using var surface = new Surface();
-        for (var side = 40; side < 100; side++)
-        {
-            node.Size = new Vector2(side);
-            renderer.Prepare();
-            renderer.Paint(surface.Canvas);
-        }
-
-        // Beside the back's 80 KB, only the pictures that the frame shows are left.
-        Assert.True(renderer.KeptBackCommands > 0);
-        Assert.Equal(4 * (200 * 100 + 30 * 30 + 99 * 99), renderer.Cache.Bytes);
-    }
-
-    [Fact]
     public void A_settled_tint_is_painted_from_a_tinted_copy_that_looks_the_same_and_a_changing_one_is_not_copied()
     {
         var tinted = new Image { Sprite = Sprite.Load("frame") };

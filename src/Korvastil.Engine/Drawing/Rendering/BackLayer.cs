@@ -33,9 +33,6 @@ internal sealed class BackLayer : IDisposable
     /// <summary>How many commands the raster holds; none while it holds nothing.</summary>
     public int Count { get; private set; }
 
-    /// <summary>The raster's size in memory, once it has been made.</summary>
-    public long Bytes => _pixels?.Size ?? 0;
-
     /// <summary>
     /// Finds the commands of the frame that the raster holds, and forgets the raster when one of them is missing or has
     /// something under it now. Marks for holding the commands that the frame shares with the one before, when they are worth

@@ -21,9 +21,6 @@ internal sealed class RasterCache(long byteBudget) : IDisposable
 
     public long Bytes { get; private set; }
 
-    /// <summary>Pixels held beside the cache, such as the kept back of the picture, that count against its budget.</summary>
-    public long BytesBeside { get; set; }
-
     /// <summary>How many rasters have been made so far.</summary>
     public int MadeCount { get; private set; }
 
@@ -111,7 +108,7 @@ internal sealed class RasterCache(long byteBudget) : IDisposable
     {
         if (_frame % UnsharedLifeInFrames == 0)
             DropUnused(_frame - UnsharedLifeInFrames, unsharedOnly: true);
-        while (Bytes + BytesBeside > byteBudget && OldestUse() is var oldest && oldest < _frame)
+        while (Bytes > byteBudget && OldestUse() is var oldest && oldest < _frame)
             DropUnused(oldest, unsharedOnly: false);
         _frame++;
     }
