@@ -35,8 +35,6 @@ public sealed class Canvas : Component
 
     public Canvas Root => Node.Parent?.GetInParents<Canvas>()?.Root ?? this;
 
-    internal override bool IsDrawingRoot => true;
-
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor => Root.Node.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.FactorFor(PixelSize) : 1;
 

@@ -25,7 +25,7 @@ internal static class DrawOrder
     /// True for a child that a canvas's walk leaves out: inactive, under a disabled canvas, or a layer of its own.
     /// </summary>
     public static bool IsSkipped(Node child) =>
-        !child.IsActive || CanvasOf(child) is { Enabled: false } or { OverrideSorting: true };
+        !child.IsActive || child.Canvas is { Enabled: false } or { OverrideSorting: true };
 
     private static void Collect(List<DrawLayer> layers)
     {
@@ -44,7 +44,7 @@ internal static class DrawOrder
     {
         if (!node.IsActive)
             return;
-        if (CanvasOf(node) is { } canvas)
+        if (node.Canvas is { } canvas)
         {
             if (!canvas.Enabled)
                 return;
@@ -64,9 +64,6 @@ internal static class DrawOrder
                 Collect(layers, node.Children[i], sceneCamera, inCanvas, towards);
         }
     }
-
-    // As Node.Get would find it, without looking through the components.
-    private static Canvas? CanvasOf(Node node) => node.DrawingRoot as Canvas;
 
     /// <summary>The running canvases that sort themselves, with every node above them.</summary>
     private sealed class OwnSortingPaths

@@ -39,9 +39,6 @@ public abstract class Component : SceneObject
 
     internal bool IsAttached => _node is not null;
 
-    /// <summary>Whether it makes its node the top of a drawing of its own, as a canvas does.</summary>
-    internal virtual bool IsDrawingRoot => false;
-
     // What it is, found once: type tests slow the walks that ask every node each frame.
     internal Graphic? AsGraphic { get; }
 

@@ -8,16 +8,11 @@ public sealed partial class Node
 
     public ListView<Component> Components => new(_components);
 
-    /// <summary>
-    /// Its first component that makes it the top of a drawing of its own, kept at hand for the walks that ask every node
-    /// each frame.
-    /// </summary>
-    internal Component? DrawingRoot { get; private set; }
+    // The first of these components, as Get would find them, kept at hand for the walks that ask every node each frame.
+    internal Canvas? Canvas { get; private set; }
 
-    /// <summary>Its first opacity group, kept at hand as <see cref="DrawingRoot"/> is.</summary>
     internal OpacityGroup? OpacityGroup { get; private set; }
 
-    /// <summary>Its first mask, kept at hand as <see cref="DrawingRoot"/> is.</summary>
     internal Mask? Mask { get; private set; }
 
     /// <summary>Adds components and returns this node, for layouts.</summary>
@@ -33,8 +28,8 @@ public sealed partial class Node
     {
         component.AttachTo(this);
         _components.Add(component);
-        if (component.IsDrawingRoot)
-            DrawingRoot ??= component;
+        if (component is Canvas canvas)
+            Canvas ??= canvas;
         if (component is OpacityGroup group)
             OpacityGroup ??= group;
         if (component is Mask mask)
@@ -102,8 +97,8 @@ public sealed partial class Node
     internal void Forget(Component component)
     {
         _components.Remove(component);
-        if (component == DrawingRoot)
-            DrawingRoot = _components.Find(static other => other.IsDrawingRoot);
+        if (component == Canvas)
+            Canvas = Get<Canvas>();
         if (component == OpacityGroup)
             OpacityGroup = Get<OpacityGroup>();
         if (component == Mask)

@@ -22,6 +22,8 @@ public class AnalyticsEvent(string name = "default_event") : IAnalyticsParamsHol
             _params.Add(key, value);
     }
 
+    /// <summary>Running totals belong to user properties; an event's parameters are set, never counted up.</summary>
+    /// <exception cref="NotImplementedException">Always, whatever the name.</exception>
     public virtual void IncParam(string name, int increment) =>
         throw new NotImplementedException("Only user properties can be incremented, not an event's parameters.");
 

@@ -26,6 +26,17 @@ public sealed class AdapterTests : IDisposable
         Assert.Equal(expected, FirebaseParameter.ToParameter("x", value).Value);
 
     [Fact]
+    public void An_event_replaces_a_parameter_by_name_and_refuses_to_count_one_up()
+    {
+        var sent = new AnalyticsEvent("test");
+        sent.AddParam("level", 1);
+        sent.AddParam("level", 2);
+        Assert.Throws<ArgumentException>(() => sent.AddParams(new Dictionary<string, object?> { ["level"] = 3 }));
+        Assert.Throws<NotImplementedException>(() => sent.IncParam("level", 1));
+        Assert.Equal(2, sent.Params["level"]);
+    }
+
+    [Fact]
     public void Firebase_gets_what_waited_for_it_in_order_and_crash_reports_only_from_then_on()
     {
         var firebase = new AnalyticsFirebase(new LocalFirebaseClient());
