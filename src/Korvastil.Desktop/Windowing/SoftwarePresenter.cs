@@ -68,7 +68,6 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
             _wrapped = (window->pixels, window->w, window->h);
             _surface?.Dispose();
             _surface = SKSurface.Create(new SKImageInfo(window->w, window->h, colorType), window->pixels, window->pitch);
-            renderer.CanvasColorType = colorType;
             renderer.Invalidate();
         }
         return _surface?.Canvas;

@@ -30,7 +30,6 @@ public sealed class Renderer : IDisposable
     private readonly SceneRecorder _recorder = new();
     private readonly DamageTracker _damage = new();
     private readonly Painter _painter = new();
-    private readonly BackLayer _back = new();
     private readonly RasterChooser _chooser;
     private readonly RenderMode _mode;
     private ArtPreloader? _preloader;
@@ -48,20 +47,10 @@ public sealed class Renderer : IDisposable
     /// <summary>What has changed since the last painting, in pixels from the top left corner. No two overlap.</summary>
     public ReadOnlySpan<SKRectI> Damage => _damage.Areas;
 
-    /// <summary>
-    /// The colour type of the canvases in memory that it paints on. What stays put from frame to frame is kept in it as one
-    /// picture, which is copied under the rest, so that this comes out as painting it all would. The platform's own unless
-    /// the host says otherwise.
-    /// </summary>
-    public SKColorType CanvasColorType { get; set; } = SKImageInfo.PlatformColorType;
-
     /// <summary>True while the drawings are still being parsed in the background, which allocates and so collects.</summary>
     public bool IsPreloading => _preloader is { IsDone: false };
 
     internal RasterCache Cache { get; }
-
-    /// <summary>How many commands the last painting took from the kept back of the picture.</summary>
-    internal int KeptBackCommands => _back.Count;
 
     private SKRectI WholePicture => _list.Clip;
 
@@ -73,7 +62,6 @@ public sealed class Renderer : IDisposable
         (_list, _listBefore) = (_listBefore, _list);
         _recorder.RecordScreen(_list);
         _chooser.Choose(_list);
-        _back.Follow(CollectionsMarshal.AsSpan(_listBefore.Commands), CollectionsMarshal.AsSpan(_list.Commands), WholePicture);
         if (WholePicture != _listBefore.Clip)
         {
             Invalidate();
@@ -104,14 +92,8 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void PaintDamage(SKCanvas canvas)
     {
-        if (Damage.IsEmpty)
-            return;
-        var back = canvas.Context is null ? _back : null;
-        back?.Fill(_painter, _list, CanvasColorType);
-        var commands = CollectionsMarshal.AsSpan(_list.Commands);
-        var selection = back is null ? Selection.All : back.NotHeld;
         foreach (var area in Damage)
-            _painter.Paint(canvas, commands, _list.Vertices, area, selection, back);
+            _painter.Paint(canvas, _list, area);
         _damage.Clear();
     }
 
@@ -120,7 +102,6 @@ public sealed class Renderer : IDisposable
         _preloader?.Dispose();
         _chooser.Dispose();
         _painter.Dispose();
-        _back.Dispose();
         Cache.Dispose();
     }
 
@@ -129,6 +110,5 @@ public sealed class Renderer : IDisposable
     {
         _recorder.RecordCamera(_list, camera);
         _chooser.Choose(_list);
-        _back.Forget();
     }
 }

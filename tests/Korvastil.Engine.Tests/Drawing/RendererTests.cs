@@ -30,39 +30,6 @@ public sealed class RendererTests : DrawingTestBase
         }
     }
 
-    // The window's pixels may come in any of these, and blending rounds differently in each.
-    [Theory]
-    [InlineData(1, SKColorType.Bgra8888)]
-    [InlineData(2, SKColorType.Rgba8888)]
-    [InlineData(3, SKColorType.Rgb565)]
-    public void Painting_over_the_kept_back_of_the_picture_equals_painting_it_all_anew(int seed, SKColorType colorType)
-    {
-        var random = new Random(seed);
-        var back = BuildBusyScene();
-        var front = Enumerable.Range(0, 3).Select(i => Box(60 * i, 30, 30, 30, Picture("disc"))).ToArray();
-        Root.Add(front);
-        using var kept = new Renderer(RenderMode.Still) { CanvasColorType = colorType };
-        using var keptPicture = new Surface(colorType);
-        using var freshPicture = new Surface(colorType);
-        var framesFromTheBack = 0;
-        for (var frame = 0; frame < 300; frame++)
-        {
-            foreach (var node in front)
-                node.AnchoredPosition = new Vector2(random.Next(200), random.Next(100));
-            if (random.Next(8) == 0)
-                Disturb(back[random.Next(back.Length)], random);
-            kept.Prepare();
-            kept.Paint(keptPicture.Canvas);
-            framesFromTheBack += kept.KeptBackCommands > 0 ? 1 : 0;
-
-            using var fresh = new Renderer(RenderMode.Still);
-            fresh.Prepare();
-            fresh.Paint(freshPicture.Canvas);
-            Assert.Equal((frame, 0), (frame, keptPicture.LargestDifferenceFrom(freshPicture)));
-        }
-        Assert.InRange(framesFromTheBack, 150, 300);
-    }
-
     [Fact]
     public void Only_what_changed_is_damaged_and_damage_waits_to_be_painted()
     {
@@ -269,14 +236,9 @@ public sealed class RendererTests : DrawingTestBase
 
     private sealed class Surface : IDisposable
     {
-        private readonly SKBitmap _pixels;
+        private readonly SKBitmap _pixels = new(Screen.Width, Screen.Height);
 
-        public Surface(SKColorType colorType = SKColorType.Bgra8888)
-        {
-            var alpha = colorType == SKColorType.Rgb565 ? SKAlphaType.Opaque : SKAlphaType.Premul;
-            _pixels = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, colorType, alpha));
-            Canvas = new SKCanvas(_pixels);
-        }
+        public Surface() => Canvas = new SKCanvas(_pixels);
 
         public SKCanvas Canvas { get; }
 

@@ -143,25 +143,32 @@ internal static class BenchCommand
             renderer.Prepare();
             renderer.Paint(canvas);
         });
+        BoardBenchScene.FillBoard(game);
         game.Step(WarmUpFrames);
 
-        User.Require<WindowManager>().Open(WindowType.StickersAlbumWindow);
-        var opening = TimeUntil(() => User.Require<WindowManager>().IsOpen<StickersAlbumWindow>(), extraFrames: 60);
+        var windows = User.Require<WindowManager>();
+        var opening = TimeUntil(
+            () => windows.Open(WindowType.StickersAlbumWindow), () => windows.IsOpen<StickersAlbumWindow>(), extraFrames: 60);
         Print("window.open_max_ms", opening.Max());
 
         var machine = User.Require<StateMachineScene>();
-        _ = User.Require<WindowManager>().CloseCurrent();
+        _ = windows.CloseCurrent();
         game.Step(60);
-        _ = machine.ChangeState<LocationState>();
-        var change = TimeUntil(() => machine.IsInState<LocationState>() && !machine.IsTransitioning, extraFrames: 0);
+        var change = TimeUntil(
+            () => _ = machine.ChangeState<LocationState>(), () => machine.IsInState<LocationState>() && !machine.IsTransitioning,
+            extraFrames: 0);
         Print("scene.change_ms", change.Sum(ms => Math.Max(ms, 1000.0 / GameDriver.FramesPerSecond)));
 
-        List<double> TimeUntil(Func<bool> done, int extraFrames)
+        // The first frame timed begins with the call that starts the change, as a tap's would.
+        List<double> TimeUntil(Action begin, Func<bool> done, int extraFrames)
         {
             var times = new List<double>();
-            for (var left = extraFrames; times.Count < 30 * GameDriver.FramesPerSecond && (!done() || left-- > 0);)
+            var left = extraFrames;
+            while (times.Count < 30 * GameDriver.FramesPerSecond && (times.Count == 0 || !done() || left-- > 0))
             {
                 var start = Stopwatch.GetTimestamp();
+                if (times.Count == 0)
+                    begin();
                 game.Step();
                 renderer.Prepare();
                 renderer.Paint(canvas);

@@ -20,10 +20,16 @@ internal sealed class BoardBenchScene : IBenchScene
 
     public GameSetup Setup => Saves.FreePlay.WithBoard();
 
-    public void Begin(GameDriver game)
+    /// <summary>Puts a different item on each cell, as many as there are cells.</summary>
+    public static void FillBoard(GameDriver game)
     {
         foreach (var (cell, item) in game.Board.Cells.Keys.Zip(User.Require<ConfigsService>().GetMergeElementConfigs()))
             game.Place(item.ID, cell.X, cell.Y);
+    }
+
+    public void Begin(GameDriver game)
+    {
+        FillBoard(game);
         game.Press(game.Cell(Dragged));
         game.MoveTo(game.Cell(Source));
 

@@ -14,6 +14,7 @@ internal sealed class WindowBenchScene : IBenchScene
 
     public void Begin(GameDriver game)
     {
+        BoardBenchScene.FillBoard(game);
         User.Require<WindowManager>().Open(WindowType.StickersAlbumWindow);
         game.WaitForWindow<StickersAlbumWindow>();
         game.RunFor(1);

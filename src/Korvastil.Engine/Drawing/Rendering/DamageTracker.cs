@@ -65,8 +65,7 @@ internal sealed class DamageTracker
         _areas.Add(area);
     }
 
-    /// <summary>Whether the two paint the same pixels.</summary>
-    public static bool AreEqual(in DrawCommand a, in DrawCommand b) => a.Bounds == b.Bounds && a.Equals(b);
+    private static bool AreEqual(in DrawCommand a, in DrawCommand b) => a.Bounds == b.Bounds && a.Equals(b);
 
     // Most often one command has changed in place. Otherwise the nearest run that was put in or taken out is looked for.
     private static (int Removed, int Added) MeasureChange(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after)

@@ -13,14 +13,12 @@ internal sealed class Occluders
 
     private readonly List<Occluder> _occluders = [];
 
-    /// <summary>Finds what the selected commands after <paramref name="first"/> cover in the area.</summary>
-    public void Gather(ReadOnlySpan<DrawCommand> commands, int first, SKRectI area, Selection selection)
+    /// <summary>Finds what the commands after <paramref name="first"/> cover in the area.</summary>
+    public void Gather(ReadOnlySpan<DrawCommand> commands, int first, SKRectI area)
     {
         _occluders.Clear();
         for (var i = commands.Length - 1; i > first; i--)
         {
-            if (!selection.Includes(i))
-                continue;
             var cover = SKRectI.Intersect(commands[i].Cover, area);
             if (cover.Area >= RasterCores.LeastArea)
                 Add(new Occluder(cover, i));

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvastil.Engine.Drawing.Rendering;
@@ -23,37 +24,26 @@ internal sealed class Painter : IDisposable
     /// Paints one area of the picture, and leaves the rest of the canvas alone. What later commands cover is left out of
     /// those before, and so is the hole of a picture, except where a cut would change how a smoothed edge comes out.
     /// </summary>
-    /// <param name="selection">The commands to paint, in their order.</param>
-    /// <param name="back">Holds, painted already, the commands that are not selected.</param>
-    public void Paint(
-        SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, VertexBuffer vertices, SKRectI area, Selection selection,
-        BackLayer? back)
+    public void Paint(SKCanvas canvas, DrawList list, SKRectI area)
     {
-        // What covers the area shows whether it is painted now or copied with the back.
+        var commands = CollectionsMarshal.AsSpan(list.Commands);
         var first = commands.Length - 1;
-        while (first > 0 && !(commands[first].Cover.Contains(area) && (back is not null || selection.Includes(first))))
+        while (first > 0 && !commands[first].Cover.Contains(area))
             first--;
         first = Math.Max(first, 0);
+        _occluders.Gather(commands, first, area);
 
         var saved = canvas.Save();
         canvas.ClipRect(area);
-
-        // Nothing after a command that is not held lies over it and is held, so all that shows over a held cover is painted.
-        if (back is not null && commands.Length > 0 && back.Holds(first))
-        {
-            back.Paint(canvas);
-            first = 0;
-        }
-        _occluders.Gather(commands, first, area, selection);
         for (var i = first; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
-            if (!command.Bounds.IntersectsWith(area) || !selection.Includes(i))
+            if (!command.Bounds.IntersectsWith(area))
                 continue;
             if (command.Kind is DrawKind.BeginMasked or DrawKind.Keep or DrawKind.Cut or DrawKind.EndMasked)
-                Paint(canvas, command, vertices);
+                Paint(canvas, command, list.Vertices);
             else
-                PaintWhatShows(canvas, command, i, SKRectI.Intersect(command.Bounds, area), vertices);
+                PaintWhatShows(canvas, command, i, SKRectI.Intersect(command.Bounds, area), list.Vertices);
         }
         canvas.RestoreToCount(saved);
     }
