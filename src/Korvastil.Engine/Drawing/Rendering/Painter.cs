@@ -150,7 +150,7 @@ internal sealed class Painter : IDisposable
         var isWhole = raster.Slicing == command.Slicing;
         _imagePaint.Color = command.Color;
         _imagePaint.ColorFilter = _filters.Tint(command.Color, command.IsGrey);
-        _imagePaint.IsAntialias = isWhole && !command.Quad.IsUpright;
+        _imagePaint.IsAntialias = isWhole && !command.Quad.IsUpright && !raster.IsEdgeFaint;
         if (command is { IsSnapped: true, Quad: { M11: > 0, M22: > 0 } })
         {
             canvas.DrawImage(raster.Image, command.Quad.M31, command.Quad.M32, Unfiltered, _imagePaint);

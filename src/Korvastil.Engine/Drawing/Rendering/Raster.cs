@@ -5,7 +5,9 @@ namespace Korvastil.Engine.Drawing.Rendering;
 /// <summary>An artwork's pixels at one size, stretched as a nine-slice or not.</summary>
 /// <param name="opaqueCore">Pixels, from its top left corner, that are all opaque; empty when there are few.</param>
 /// <param name="clearCore">Pixels that are all clear; empty when there are few.</param>
-internal sealed class Raster(SKImage image, Slicing slicing, SKRectI opaqueCore, SKRectI clearCore) : IDisposable
+/// <param name="isEdgeFaint">Whether its outermost pixels are all clear or nearly.</param>
+internal sealed class Raster(SKImage image, Slicing slicing, SKRectI opaqueCore, SKRectI clearCore, bool isEdgeFaint)
+    : IDisposable
 {
     private SKShader? _shader;
 
@@ -20,6 +22,12 @@ internal sealed class Raster(SKImage image, Slicing slicing, SKRectI opaqueCore,
     public SKRectI OpaqueCore { get; } = opaqueCore;
 
     public SKRectI ClearCore { get; } = clearCore;
+
+    /// <summary>
+    /// Whether its outermost pixels are all clear or nearly, as around most drawings, so that filtering fades it out at its
+    /// edges by itself and a turned one needs no smoothing of its outline, which would make painting it three times slower.
+    /// </summary>
+    public bool IsEdgeFaint { get; } = isEdgeFaint;
 
     /// <summary>Copies with a tint already applied, which belong to this raster and go with it.</summary>
     public List<TintedRaster> Tinted { get; } = [];

@@ -16,11 +16,29 @@ internal static class RasterCores
     private const uint MostTranslucent = 0xFEFFFFFFu;
     private const uint MostClear = 0x00FFFFFFu;
 
+    // An edge this faint, a quarter of opaque, shows no jag worth smoothing.
+    private const uint MostFaint = 0x40FFFFFFu;
+
     /// <param name="pixels">Premultiplied, row after row from the top.</param>
     public static SKRectI Opaque(ReadOnlySpan<uint> pixels, int width) => Find(pixels, width, opaque: true);
 
     /// <inheritdoc cref="Opaque"/>
     public static SKRectI Clear(ReadOnlySpan<uint> pixels, int width) => Find(pixels, width, opaque: false);
+
+    /// <summary>Whether every pixel of the outermost rows and columns is at most faint.</summary>
+    /// <inheritdoc cref="Opaque"/>
+    public static bool IsEdgeFaint(ReadOnlySpan<uint> pixels, int width)
+    {
+        var height = pixels.Length / width;
+        if (pixels[..width].ContainsAnyExceptInRange(0u, MostFaint) || pixels[^width..].ContainsAnyExceptInRange(0u, MostFaint))
+            return false;
+        for (var y = 1; y < height - 1; y++)
+        {
+            if (pixels[y * width] > MostFaint || pixels[y * width + width - 1] > MostFaint)
+                return false;
+        }
+        return true;
+    }
 
     private static SKRectI Find(ReadOnlySpan<uint> pixels, int width, bool opaque)
     {

@@ -28,9 +28,10 @@ internal static class Rasteriser
         // Alpha is the highest byte in both of the orders that a platform may use.
         var pixels = MemoryMarshal.Cast<byte, uint>(data.AsSpan());
         if (!pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu))
-            return new Raster(SKImage.FromPixels(format.WithAlphaType(SKAlphaType.Opaque), data), slicing, format.Rect, default);
+            return new Raster(SKImage.FromPixels(format.WithAlphaType(SKAlphaType.Opaque), data), slicing, format.Rect, default, isEdgeFaint: false);
         return new Raster(
-            SKImage.FromPixels(format, data), slicing, RasterCores.Opaque(pixels, size.X), RasterCores.Clear(pixels, size.X));
+            SKImage.FromPixels(format, data), slicing, RasterCores.Opaque(pixels, size.X), RasterCores.Clear(pixels, size.X),
+            RasterCores.IsEdgeFaint(pixels, size.X));
 
         void PaintRows(int top, int bottom)
         {
@@ -53,7 +54,7 @@ internal static class Rasteriser
         using (var surface = SKSurface.Create(format, data.Data))
         using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
             surface.Canvas.DrawImage(raster.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
-        return new Raster(SKImage.FromPixels(format, data), raster.Slicing, raster.OpaqueCore, raster.ClearCore);
+        return new Raster(SKImage.FromPixels(format, data), raster.Slicing, raster.OpaqueCore, raster.ClearCore, raster.IsEdgeFaint);
     }
 
     // Patches meet on whole pixels, so that no seam shows between them.
