@@ -78,10 +78,13 @@ public sealed class App : IDisposable
         State<TweenRunner>().Advance();
         lifecycle.RunLateUpdates();
         AutoLayout.RebuildChanged();
-        waits.Poll(FramePhase.EndOfFrame);
-        lifecycle.RunDestructions();
-        Canvas.FitAll();
-        AutoLayout.RebuildChanged();
+
+        // Layouts are looked at again only when something has run since.
+        var hasRun = waits.Poll(FramePhase.EndOfFrame);
+        hasRun |= lifecycle.RunDestructions();
+        hasRun |= Canvas.FitAll();
+        if (hasRun)
+            AutoLayout.RebuildChanged();
         State<KeyValueStore>().ReportFailure();
         State<FailedTasks>().LogUnobserved();
     }

@@ -45,11 +45,18 @@ public sealed class Canvas : Component
     private Vector2 PixelSize => ViewCamera?.PixelSize ?? Screen.Size;
 
     /// <summary>Sizes and places every outermost canvas now. The engine does so each frame and when the screen changes.</summary>
-    public static void FitAll()
+    /// <returns>Whether any canvas changed size.</returns>
+    public static bool FitAll()
     {
         var running = App.State<List<Canvas>>();
+        var isResized = false;
         for (var i = 0; i < running.Count; i++)
+        {
+            var size = running[i].Node.Size;
             running[i].Fit();
+            isResized |= running[i].Node.Size != size;
+        }
+        return isResized;
     }
 
     protected override void OnEnable()

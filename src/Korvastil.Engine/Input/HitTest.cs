@@ -10,30 +10,32 @@ public static class HitTest
     public static Node? Top(Vector2 screenPoint)
     {
         var hits = ListPool<Node>.Rent();
-        All(screenPoint, hits);
+        Collect(screenPoint, hits, firstOnly: true);
         var top = hits.Count > 0 ? hits[0] : Collider.TopAt(screenPoint)?.Node;
         ListPool<Node>.Return(hits);
         return top;
     }
 
     /// <summary>Fills the list with the interface's nodes that catch the point, topmost first; no colliders.</summary>
-    public static void All(Vector2 screenPoint, List<Node> hits)
+    public static void All(Vector2 screenPoint, List<Node> hits) => Collect(screenPoint, hits, firstOnly: false);
+
+    private static void Collect(Vector2 screenPoint, List<Node> hits, bool firstOnly)
     {
         AutoLayout.RebuildChanged();
         hits.Clear();
         var layers = ListPool<DrawLayer>.Rent();
         DrawOrder.CollectScreen(layers);
-        foreach (var layer in layers)
+        for (var i = layers.Count - 1; i >= 0 && !(firstOnly && hits.Count > 0); i--)
         {
-            var node = layer.Source.Node;
-            if (layer.Source is Canvas && !IsBelowClosedGroup(node))
-                Collect(node, screenPoint, layer.Camera?.ScreenToWorld(screenPoint) ?? screenPoint, hits);
+            var node = layers[i].Source.Node;
+            if (layers[i].Source is Canvas && !IsBelowClosedGroup(node))
+                Collect(node, screenPoint, layers[i].Camera?.ScreenToWorld(screenPoint) ?? screenPoint, hits, firstOnly);
         }
         ListPool<DrawLayer>.Return(layers);
-        hits.Reverse();
     }
 
-    private static void Collect(Node node, Vector2 screenPoint, Vector2 worldPoint, List<Node> hits)
+    // From the top down: the children, last drawn first, and then the node, which is drawn under them.
+    private static void Collect(Node node, Vector2 screenPoint, Vector2 worldPoint, List<Node> hits, bool firstOnly)
     {
         var (group, mask) = (node.OpacityGroup, node.Mask);
         if (group is { Enabled: true, CatchesInput: false })
@@ -42,15 +44,14 @@ public static class HitTest
 
         // Most nodes neither catch nor mask, and need no point of their own.
         var mayCatch = MayCatch(node);
+        var localPoint = default(Vector2);
+        var childrenMayCatch = true;
         if (mask is not null || mayCatch)
         {
             if (!Matrix3x2.Invert(node.LocalToWorld, out var toLocal))
                 return;
-            var localPoint = Vector2.Transform(worldPoint, toLocal);
-            if (mayCatch && node.Rect.Contains(localPoint) && PassesFilters(node, screenPoint))
-                hits.Add(node);
-            if (mask?.Contains(localPoint) == false)
-                return;
+            localPoint = Vector2.Transform(worldPoint, toLocal);
+            childrenMayCatch = mask?.Contains(localPoint) != false;
         }
         else if (MathF.Abs(node.LocalToWorld.GetDeterminant()) < float.Epsilon)
         {
@@ -58,11 +59,15 @@ public static class HitTest
             return;
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        for (var i = node.Children.Count - 1; childrenMayCatch && i >= 0; i--)
         {
             if (!DrawOrder.IsSkipped(node.Children[i]))
-                Collect(node.Children[i], screenPoint, worldPoint, hits);
+                Collect(node.Children[i], screenPoint, worldPoint, hits, firstOnly);
+            if (firstOnly && hits.Count > 0)
+                return;
         }
+        if (mayCatch && node.Rect.Contains(localPoint) && PassesFilters(node, screenPoint))
+            hits.Add(node);
     }
 
     private static bool MayCatch(Node node)

@@ -12,7 +12,7 @@ public readonly record struct Extent(float Min, float Preferred, float Flexible 
     {
         var own = SizeFitter.Fits(node, axis) ? 0 : node.OwnSize(axis);
         var extent = own > 0 ? new Extent(own, own) : OfContent(node, axis);
-        return node.Get<LayoutElement>() is { Enabled: true } element ? element.Override(extent, axis) : extent;
+        return node.LayoutElement is { Enabled: true } element ? element.Override(extent, axis) : extent;
     }
 
     private static Extent OfContent(Node node, Axis axis)
@@ -23,7 +23,7 @@ public readonly record struct Extent(float Min, float Preferred, float Flexible 
         var preferred = 0f;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is { Enabled: true } and ILayoutSize content)
+            if (node.Components[i] is { Enabled: true, AsLayoutSize: { } content })
                 preferred = MathF.Max(preferred, axis == Axis.Horizontal ? content.PreferredWidth : content.PreferredHeight);
         }
         return new Extent(0, preferred);

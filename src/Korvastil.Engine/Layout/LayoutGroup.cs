@@ -16,10 +16,10 @@ public abstract class LayoutGroup : LayoutDriver
     /// <summary>The children to lay out, in order.</summary>
     protected IReadOnlyList<Node> Items => _items;
 
-    internal static LayoutGroup? On(Node? node) => node?.Get<LayoutGroup>() is { Enabled: true } group ? group : null;
+    internal static LayoutGroup? On(Node? node) => node?.LayoutGroup is { Enabled: true } group ? group : null;
 
     internal static bool IsItem(Node node) =>
-        node.Active && On(node.Parent) is not null && node.Get<LayoutElement>() is not { Enabled: true, Ignored: true };
+        node.Active && On(node.Parent) is not null && node.LayoutElement is not { Enabled: true, Ignored: true };
 
     internal Extent MeasureItems(Axis axis)
     {

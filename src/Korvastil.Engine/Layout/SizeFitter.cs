@@ -8,5 +8,5 @@ public sealed class SizeFitter : LayoutDriver
     public bool FitHeight { get; set => Change(ref field, value); }
 
     internal static bool Fits(Node node, Axis axis) =>
-        node.Get<SizeFitter>() is { Enabled: true } fitter && (axis == Axis.Horizontal ? fitter.FitWidth : fitter.FitHeight);
+        node.SizeFitter is { Enabled: true } fitter && (axis == Axis.Horizontal ? fitter.FitWidth : fitter.FitHeight);
 }

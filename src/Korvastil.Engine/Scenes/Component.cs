@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvastil.Engine.Drawing;
 using Korvastil.Engine.Input;
+using Korvastil.Engine.Layout;
 
 namespace Korvastil.Engine.Scenes;
 
@@ -18,6 +19,7 @@ public abstract class Component : SceneObject
     {
         AsGraphic = this as Graphic;
         AsHitArea = this as IHitArea;
+        AsLayoutSize = this as ILayoutSize;
     }
 
     public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is not on a node yet.");
@@ -43,6 +45,8 @@ public abstract class Component : SceneObject
     internal Graphic? AsGraphic { get; }
 
     internal IHitArea? AsHitArea { get; }
+
+    internal ILayoutSize? AsLayoutSize { get; }
 
     internal bool IsAwake { get; private set; }
     internal bool HasStarted { get; set; }

@@ -53,13 +53,16 @@ internal sealed class Lifecycle
 
     public void RunLateUpdates() => Run(_lateUpdating, Callback.LateUpdate);
 
-    public void RunDestructions()
+    /// <summary>Starts what was enabled late in the frame, before it is first drawn, and destroys what was doomed.</summary>
+    /// <returns>False when there was nothing to do.</returns>
+    public bool RunDestructions()
     {
-        // What was enabled late in the frame starts before it is first drawn.
+        var hasWork = _starting.Count > 0 || _doomed.Count > 0;
         RunStarts();
         for (var i = 0; i < _doomed.Count; i++)
             _doomed[i].DestroyNow();
         _doomed.Clear();
+        return hasWork;
     }
 
     private static bool IsOverridden(Type type, string callback) =>

@@ -1,4 +1,5 @@
 using Korvastil.Engine.Drawing;
+using Korvastil.Engine.Layout;
 
 namespace Korvastil.Engine.Scenes;
 
@@ -14,6 +15,12 @@ public sealed partial class Node
     internal OpacityGroup? OpacityGroup { get; private set; }
 
     internal Mask? Mask { get; private set; }
+
+    internal LayoutGroup? LayoutGroup { get; private set; }
+
+    internal SizeFitter? SizeFitter { get; private set; }
+
+    internal LayoutElement? LayoutElement { get; private set; }
 
     /// <summary>Adds components and returns this node, for layouts.</summary>
     public Node With(params ReadOnlySpan<Component> components)
@@ -34,6 +41,12 @@ public sealed partial class Node
             OpacityGroup ??= group;
         if (component is Mask mask)
             Mask ??= mask;
+        if (component is LayoutGroup layoutGroup)
+            LayoutGroup ??= layoutGroup;
+        if (component is SizeFitter fitter)
+            SizeFitter ??= fitter;
+        if (component is LayoutElement element)
+            LayoutElement ??= element;
         if (_isEnding)
             component.DestroyNow();
         else
@@ -103,6 +116,12 @@ public sealed partial class Node
             OpacityGroup = Get<OpacityGroup>();
         if (component == Mask)
             Mask = Get<Mask>();
+        if (component == LayoutGroup)
+            LayoutGroup = Get<LayoutGroup>();
+        if (component == SizeFitter)
+            SizeFitter = Get<SizeFitter>();
+        if (component == LayoutElement)
+            LayoutElement = Get<LayoutElement>();
     }
 
     private void Notify(Callback callback)

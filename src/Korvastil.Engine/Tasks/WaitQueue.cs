@@ -14,8 +14,11 @@ internal sealed class WaitQueue
 
     public void Abandon() => _entries.Clear();
 
-    /// <summary>Resumes the waits of this phase that are due. Those that they begin are left for the next poll.</summary>
-    public void Poll(FramePhase phase)
+    /// <summary>
+    /// Resumes the waits of this phase that are due, and tells whether there were any. Those that they begin are left for the
+    /// next poll.
+    /// </summary>
+    public bool Poll(FramePhase phase)
     {
         var count = _entries.Count;
         var kept = 0;
@@ -28,5 +31,6 @@ internal sealed class WaitQueue
                 _entries[kept++] = entry;
         }
         _entries.RemoveRange(kept, count - kept);
+        return kept < count;
     }
 }

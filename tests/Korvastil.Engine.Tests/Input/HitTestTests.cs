@@ -14,6 +14,7 @@ public sealed class HitTestTests : InputTestBase
         Root.Add(Box("inactive", 0, 0).Inactive(), Box("tiny", 0, 0).Scaled(0), Area("picture", 0, 0).With(new Blank()));
 
         Assert.Equal(["lifted", "last", "child", "first"], HitsAt(50, 50));
+        Assert.Equal("lifted", TopAt(50, 50));
     }
 
     [Fact]
@@ -25,6 +26,7 @@ public sealed class HitTestTests : InputTestBase
         Assert.Equal(["last", "deep", "middle", "outer"], HitsAt(50, 50));
         deep.OverrideSorting = true;
         Assert.Equal(["deep", "last", "middle", "outer"], HitsAt(50, 50));
+        Assert.Equal("deep", TopAt(50, 50));
         deep.Enabled = false;
         Assert.Equal(["last", "middle", "outer"], HitsAt(50, 50));
     }
@@ -50,6 +52,8 @@ public sealed class HitTestTests : InputTestBase
         Assert.Empty(HitsAt(150, 50));
         Assert.Equal(["table"], HitsAt(40, 250));
         Assert.Equal(["vase"], HitsAt(70, 250));
+        Assert.Equal("wide table vase", $"{TopAt(50, 50)} {TopAt(40, 250)} {TopAt(70, 250)}");
+        Assert.Null(TopAt(150, 50));
     }
 
     [Fact]
