@@ -35,18 +35,7 @@ public sealed partial class Node
     {
         component.AttachTo(this);
         _components.Add(component);
-        if (component is Canvas canvas)
-            Canvas ??= canvas;
-        if (component is OpacityGroup group)
-            OpacityGroup ??= group;
-        if (component is Mask mask)
-            Mask ??= mask;
-        if (component is LayoutGroup layoutGroup)
-            LayoutGroup ??= layoutGroup;
-        if (component is SizeFitter fitter)
-            SizeFitter ??= fitter;
-        if (component is LayoutElement element)
-            LayoutElement ??= element;
+        KeepAtHand(component);
         if (_isEnding)
             component.DestroyNow();
         else
@@ -110,18 +99,40 @@ public sealed partial class Node
     internal void Forget(Component component)
     {
         _components.Remove(component);
-        if (component == Canvas)
-            Canvas = Get<Canvas>();
-        if (component == OpacityGroup)
-            OpacityGroup = Get<OpacityGroup>();
-        if (component == Mask)
-            Mask = Get<Mask>();
-        if (component == LayoutGroup)
-            LayoutGroup = Get<LayoutGroup>();
-        if (component == SizeFitter)
-            SizeFitter = Get<SizeFitter>();
-        if (component == LayoutElement)
-            LayoutElement = Get<LayoutElement>();
+        if (component != Canvas && component != OpacityGroup && component != Mask && component != LayoutGroup
+            && component != SizeFitter && component != LayoutElement)
+        {
+            return;
+        }
+        (Canvas, OpacityGroup, Mask, LayoutGroup, SizeFitter, LayoutElement) = (null, null, null, null, null, null);
+        foreach (var other in _components)
+            KeepAtHand(other);
+    }
+
+    // Each of these kinds is a class apart, so a component is at most one of them.
+    private void KeepAtHand(Component component)
+    {
+        switch (component)
+        {
+            case Canvas canvas:
+                Canvas ??= canvas;
+                break;
+            case OpacityGroup group:
+                OpacityGroup ??= group;
+                break;
+            case Mask mask:
+                Mask ??= mask;
+                break;
+            case LayoutGroup layoutGroup:
+                LayoutGroup ??= layoutGroup;
+                break;
+            case SizeFitter fitter:
+                SizeFitter ??= fitter;
+                break;
+            case LayoutElement element:
+                LayoutElement ??= element;
+                break;
+        }
     }
 
     private void Notify(Callback callback)
