@@ -22,6 +22,11 @@ internal static class SoakCommand
                 : Fail(result.AddError, $"--start takes a date as YYYY-MM-DD, not {result.Tokens[0].Value}."),
         };
         var command = new Command("soak", "Play a new save to the end of the story, and print its figures.") { seed, diary, monkey, steps, stage, start };
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(monkey) && result.GetResult(start) is not null)
+                result.AddError("--start dates a new save, and the monkey plays on saves of its own, made the same on every run.");
+        });
         command.SetAction(parsed =>
         {
             var tell = parsed.GetValue(diary) ? Console.Error.WriteLine : (Action<string>?)null;
@@ -59,8 +64,7 @@ internal static class SoakCommand
     {
         try
         {
-            var startTime = new DateTimeOffset(start.ToDateTime(new TimeOnly(10, 0)), TimeSpan.Zero);
-            using var game = GameDriver.Start(Saves.None with { Seed = seed, StartTime = startTime });
+            using var game = GameDriver.Start(Saves.None with { Seed = seed, StartTime = SoakStart.At(start) });
             var playthrough = new Autoplayer(game, diary).PlayStory();
             game.Quit();
             Console.WriteLine("finished=true");

@@ -39,7 +39,9 @@ internal static class MeasureCommand
         using var screen = new SoftwareScreen();
         try
         {
-            using var game = GameDriver.Start(Saves.None with { Seed = seed, AfterFrame = screen.DrawFrame });
+            // On the day that a soak of the same seed starts, so that the two play the same game.
+            var start = SoakStart.At(SoakStart.Of(seed));
+            using var game = GameDriver.Start(Saves.None with { Seed = seed, StartTime = start, AfterFrame = screen.DrawFrame });
             var played = new Autoplayer(game, tell).PlayStory();
             game.Quit();
             Print("playthrough.finished", 1);
