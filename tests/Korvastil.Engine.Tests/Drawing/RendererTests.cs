@@ -169,6 +169,25 @@ public sealed class RendererTests : DrawingTestBase
     }
 
     [Fact]
+    public void A_large_cover_still_hides_what_lies_under_it_when_many_small_ones_lie_above()
+    {
+        Root.Add(Box(0, 0, 100, 100, Picture("disc")), Box(0, 10, 120, 80, Picture("card")));
+        for (var i = 0; i < 20; i++)
+            Root.Add(Box(120 + i, 2 * i, 64, 64, Picture("halves")));
+        using var renderer = new Renderer(RenderMode.Still);
+        using var counts = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(counts))
+        using (var overdraw = new SKOverdrawCanvas(canvas))
+        {
+            canvas.Clear(SKColors.Transparent);
+            renderer.Prepare();
+            renderer.Paint(overdraw);
+        }
+
+        Assert.Equal(1, counts.GetPixel(50, 50).Alpha);
+    }
+
+    [Fact]
     public void A_frame_of_running_animations_allocates_nothing()
     {
         var nodes = BuildBusyScene();

@@ -76,7 +76,20 @@ internal sealed class Occluders
             i = _occluders.Count;
         }
         if (_occluders.Count < MostKept)
+        {
             _occluders.Add(added);
+            return;
+        }
+
+        // The largest are kept, such as a window's panel under the many small ones on it.
+        var smallest = 0;
+        for (var i = 1; i < _occluders.Count; i++)
+        {
+            if (_occluders[i].Area.Area < _occluders[smallest].Area.Area)
+                smallest = i;
+        }
+        if (added.Area.Area > _occluders[smallest].Area.Area)
+            _occluders[smallest] = added;
     }
 
     // Whether the two together make a rectangle.
