@@ -77,13 +77,13 @@ public sealed class App : IDisposable
         lifecycle.RunUpdates();
         State<TweenRunner>().Advance();
         lifecycle.RunLateUpdates();
-        AutoLayout.RebuildChanged();
+        var isSettled = AutoLayout.RebuildChanged();
 
-        // Layouts are looked at again only when something has run since.
+        // Layouts are looked at again when they had not settled, or something has run since.
         var hasRun = waits.Poll(FramePhase.EndOfFrame);
         hasRun |= lifecycle.RunDestructions();
         hasRun |= Canvas.FitAll();
-        if (hasRun)
+        if (hasRun || !isSettled)
             AutoLayout.RebuildChanged();
         State<KeyValueStore>().ReportFailure();
         State<FailedTasks>().LogUnobserved();

@@ -52,9 +52,11 @@ public sealed class Canvas : Component
         var isResized = false;
         for (var i = 0; i < running.Count; i++)
         {
-            var size = running[i].Node.Size;
-            running[i].Fit();
-            isResized |= running[i].Node.Size != size;
+            // What a resize wakes may turn this or another canvas off, and so take it out of the list.
+            var canvas = running[i];
+            var size = canvas.Node.Size;
+            canvas.Fit();
+            isResized |= canvas.Node.Size != size;
         }
         return isResized;
     }

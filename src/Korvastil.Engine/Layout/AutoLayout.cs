@@ -7,7 +7,8 @@ public static class AutoLayout
     private const int MaxPasses = 8;
 
     /// <summary>Rebuilds every running layout whose inputs have changed.</summary>
-    public static void RebuildChanged()
+    /// <returns>False when some were still changing after the most passes that one call makes.</returns>
+    public static bool RebuildChanged()
     {
         var drivers = LayoutDriver.Running;
         var isSettled = false;
@@ -17,6 +18,7 @@ public static class AutoLayout
             for (var i = 0; i < drivers.Count; i++)
                 isSettled &= !RebuildIfChanged(drivers[i]);
         }
+        return isSettled;
     }
 
     /// <summary>Lays out the node, the groups that place it and all below it now, changed or not, in a scene or not.</summary>

@@ -131,6 +131,33 @@ public sealed class AutoLayoutTests : IDisposable
             [new(10, 0, 60, 20), new(80, 0, 30, 20), new(40, 20, 40, 20), new(0, 40, 120, 20)], Slots([.. page.Children]));
     }
 
+    [Fact]
+    public void A_long_chain_of_layouts_that_were_enabled_deepest_first_settles_within_the_frame()
+    {
+        // Each row sizes its one flexible item, and the next row is stretched inside that item, so each row needs the one
+        // above it rebuilt first; attaching the rows deepest first makes every pass of a rebuild settle only one more.
+        var top = Show(new Node().Sized(100, 50));
+        var rows = new List<Node> { top };
+        var deepest = top;
+        for (var i = 0; i < 12; i++)
+        {
+            rows[^1].Add(deepest = new Node().FlexibleWidth());
+            if (i == 11)
+                break;
+            var row = new Node().Stretched();
+            deepest.Add(row);
+            rows.Add(row);
+        }
+        for (var i = rows.Count - 1; i >= 0; i--)
+            rows[i].Attach(new RowLayout());
+        _game.Step();
+        Assert.Equal(100, deepest.Size.X);
+
+        top.Size = new Vector2(160, 50);
+        _game.Step();
+        Assert.Equal(160, deepest.Size.X);
+    }
+
     // From the parent's top left corner, y down.
     private static Rect[] Slots(params Node[] items) =>
         [.. items.Select(item => new Rect(item.OffsetMin.X, -item.OffsetMax.Y, item.Size.X, item.Size.Y))];

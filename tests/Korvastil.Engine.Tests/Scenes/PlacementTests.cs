@@ -64,4 +64,30 @@ public sealed class PlacementTests
 
         Assert.Equal(wide, quarter.ScreenRect.Width, 0.01f);
     }
+
+    [Fact]
+    public void A_canvas_that_its_content_turns_off_as_it_is_fitted_does_not_break_off_the_fitting()
+    {
+        using var app = new TestApp();
+        var (under, over) = (new Node().With(new Canvas()), new Node().With(new Canvas(), new PortraitOnly()));
+        Scene.Active.Add(under);
+        Scene.Active.Add(over);
+
+        Screen.Resize(new Vector2Int(300, 100));
+
+        Assert.False(over.Active);
+        Assert.Equal(new Vector2(300, 100), under.Size);
+        Screen.Resize(new Vector2Int(100, 300));
+        Assert.Equal(new Vector2(100, 300), under.Size);
+    }
+
+    // Such as a panel that only fits a tall screen.
+    private sealed class PortraitOnly : Component
+    {
+        protected override void OnResized()
+        {
+            if (Node.Size.X > Node.Size.Y)
+                Node.Active = false;
+        }
+    }
 }
