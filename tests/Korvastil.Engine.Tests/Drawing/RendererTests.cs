@@ -153,15 +153,7 @@ public sealed class RendererTests : DrawingTestBase
     public void What_a_later_picture_covers_and_the_hole_of_a_frame_are_not_painted()
     {
         Root.Add(Box(0, 0, 100, 100, Picture("disc")), Box(0, 10, 120, 80, Picture("card")), Box(100, 0, 100, 100, Picture("ring")));
-        using var renderer = new Renderer(RenderMode.Still);
-        using var counts = new SKBitmap(Screen.Width, Screen.Height);
-        using (var canvas = new SKCanvas(counts))
-        using (var overdraw = new SKOverdrawCanvas(canvas))
-        {
-            canvas.Clear(SKColors.Transparent);
-            renderer.Prepare();
-            renderer.Paint(overdraw);
-        }
+        using var counts = CountPaintings();
 
         // The screen's backdrop is painted once wherever nothing covers it, and each picture once where it shows.
         var paintings = new[] { (50, 50), (3, 3), (105, 50), (150, 50) }.Select(point => (int)counts.GetPixel(point.Item1, point.Item2).Alpha);
@@ -174,15 +166,7 @@ public sealed class RendererTests : DrawingTestBase
         Root.Add(Box(0, 0, 100, 100, Picture("disc")), Box(0, 10, 120, 80, Picture("card")));
         for (var i = 0; i < 20; i++)
             Root.Add(Box(120 + i, 2 * i, 64, 64, Picture("halves")));
-        using var renderer = new Renderer(RenderMode.Still);
-        using var counts = new SKBitmap(Screen.Width, Screen.Height);
-        using (var canvas = new SKCanvas(counts))
-        using (var overdraw = new SKOverdrawCanvas(canvas))
-        {
-            canvas.Clear(SKColors.Transparent);
-            renderer.Prepare();
-            renderer.Paint(overdraw);
-        }
+        using var counts = CountPaintings();
 
         Assert.Equal(1, counts.GetPixel(50, 50).Alpha);
     }
@@ -219,6 +203,19 @@ public sealed class RendererTests : DrawingTestBase
             renderer.Prepare();
             renderer.PaintDamage(surface.Canvas);
         }
+    }
+
+    /// <summary>How many times each pixel of a whole frame is painted, in its alpha.</summary>
+    private static SKBitmap CountPaintings()
+    {
+        using var renderer = new Renderer(RenderMode.Still);
+        var counts = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(counts);
+        using var overdraw = new SKOverdrawCanvas(canvas);
+        canvas.Clear(SKColors.Transparent);
+        renderer.Prepare();
+        renderer.Paint(overdraw);
+        return counts;
     }
 
     private static void Disturb(Node node, Random random)
