@@ -52,6 +52,13 @@ public sealed class Renderer : IDisposable
 
     internal RasterCache Cache { get; }
 
+    /// <inheritdoc cref="Painter.LaysDirectly"/>
+    internal bool LaysDirectly
+    {
+        get => _painter.LaysDirectly;
+        set => _painter.LaysDirectly = value;
+    }
+
     private SKRectI WholePicture => _list.Clip;
 
     /// <summary>Records the screen as it is now. False when the picture painted last is still right.</summary>

@@ -30,6 +30,31 @@ public sealed class RendererTests : DrawingTestBase
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Laying_pictures_straight_onto_the_pixels_paints_what_the_drawing_library_paints(int seed)
+    {
+        var random = new Random(seed);
+        var nodes = BuildBusyScene();
+        Root.Add(Box(0, 30, 120, 50, Picture("card")), Box(110, 20, 70, 70, Picture("ring")), Box(5, 5, 30, 30, Picture("card")));
+        nodes = [.. Root.Subtree().Skip(1)];
+        using var laying = new Renderer(RenderMode.Stepped);
+        using var drawing = new Renderer(RenderMode.Stepped) { LaysDirectly = false };
+        using var laid = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var drawn = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        for (var frame = 0; frame < 300; frame++)
+        {
+            for (var changes = random.Next(3); changes > 0; changes--)
+                Disturb(nodes[random.Next(nodes.Length)], random);
+            laying.Prepare();
+            laying.Paint(laid.Canvas);
+            drawing.Prepare();
+            drawing.Paint(drawn.Canvas);
+            Assert.Equal((frame, 0), (frame, LargestDifference(laid, drawn)));
+        }
+    }
+
     [Fact]
     public void Only_what_changed_is_damaged_and_damage_waits_to_be_painted()
     {
@@ -216,6 +241,18 @@ public sealed class RendererTests : DrawingTestBase
         renderer.Prepare();
         renderer.Paint(overdraw);
         return counts;
+    }
+
+    private static int LargestDifference(SKSurface one, SKSurface other)
+    {
+        using var mine = one.PeekPixels();
+        using var theirs = other.PeekPixels();
+        var a = mine.GetPixelSpan();
+        var b = theirs.GetPixelSpan();
+        var largest = 0;
+        for (var i = 0; i < a.Length; i++)
+            largest = Math.Max(largest, Math.Abs(a[i] - b[i]));
+        return largest;
     }
 
     private static void Disturb(Node node, Random random)

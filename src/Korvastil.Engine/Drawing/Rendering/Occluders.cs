@@ -42,23 +42,59 @@ internal sealed class Occluders
     /// </summary>
     public bool Cut(SKCanvas canvas, int index, SKRectI bounds, SKRectI hole)
     {
-        var hasCut = false;
+        var cuts = ListPool<SKRectI>.Rent();
+        Find(index, bounds, hole, cuts);
+        var hasCuts = cuts.Count > 0;
+        if (hasCuts)
+            canvas.Save();
+        foreach (var cut in cuts)
+            canvas.ClipRect(cut, SKClipOperation.Difference);
+        ListPool<SKRectI>.Return(cuts);
+        return hasCuts;
+    }
+
+    /// <summary>Fills the list with the pieces of the bounds that are left when the same is cut out.</summary>
+    /// <inheritdoc cref="Cut"/>
+    public void Pieces(int index, SKRectI bounds, SKRectI hole, List<SKRectI> pieces)
+    {
+        pieces.Clear();
+        pieces.Add(bounds);
+        var cuts = ListPool<SKRectI>.Rent();
+        Find(index, bounds, hole, cuts);
+        foreach (var cut in cuts)
+        {
+            for (var i = pieces.Count - 1; i >= 0; i--)
+            {
+                var piece = pieces[i];
+                if (!piece.IntersectsWith(cut))
+                    continue;
+                pieces.RemoveAt(i);
+                var inside = SKRectI.Intersect(piece, cut);
+                AddIfAny(pieces, new SKRectI(piece.Left, piece.Top, piece.Right, inside.Top));
+                AddIfAny(pieces, new SKRectI(piece.Left, inside.Bottom, piece.Right, piece.Bottom));
+                AddIfAny(pieces, new SKRectI(piece.Left, inside.Top, inside.Left, inside.Bottom));
+                AddIfAny(pieces, new SKRectI(inside.Right, inside.Top, piece.Right, inside.Bottom));
+            }
+        }
+        ListPool<SKRectI>.Return(cuts);
+    }
+
+    private static void AddIfAny(List<SKRectI> pieces, SKRectI piece)
+    {
+        if (piece.HasArea)
+            pieces.Add(piece);
+    }
+
+    private void Find(int index, SKRectI bounds, SKRectI hole, List<SKRectI> cuts)
+    {
+        cuts.Clear();
         foreach (var occluder in _occluders)
         {
             if (occluder.From > index && SKRectI.Intersect(occluder.Area, bounds).Area >= RasterCores.LeastArea)
-                CutOut(canvas, occluder.Area, ref hasCut);
+                cuts.Add(occluder.Area);
         }
         if (hole.Area >= RasterCores.LeastArea)
-            CutOut(canvas, hole, ref hasCut);
-        return hasCut;
-    }
-
-    private static void CutOut(SKCanvas canvas, SKRectI area, ref bool hasCut)
-    {
-        if (!hasCut)
-            canvas.Save();
-        canvas.ClipRect(area, SKClipOperation.Difference);
-        hasCut = true;
+            cuts.Add(hole);
     }
 
     // Joining makes one that counts only from the earlier of the two, which costs nothing when they come one after the other.

@@ -19,6 +19,15 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _meshPaint = new() { Color = SKColors.White };
     private readonly SKPaint _layerPaint = new();
+    private readonly SKPixmap _targetPixmap = new();
+    private readonly List<SKRectI> _pieces = [];
+
+    // The canvas's own pixels while they can be laid on directly: not within a layer, and clipped to a rectangle.
+    private PixelRows _target;
+    private int _layers;
+
+    /// <summary>Whether pictures on whole pixels may be laid straight onto the canvas's pixels; off to compare the two.</summary>
+    internal bool LaysDirectly { get; set; } = true;
 
     /// <summary>
     /// Paints one area of the picture, and leaves the rest of the canvas alone. What later commands cover is left out of
@@ -35,6 +44,7 @@ internal sealed class Painter : IDisposable
 
         var saved = canvas.Save();
         canvas.ClipRect(area);
+        _target = FindTarget(canvas, area);
         for (var i = first; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
@@ -46,10 +56,12 @@ internal sealed class Painter : IDisposable
                 PaintWhatShows(canvas, command, i, SKRectI.Intersect(command.Bounds, area), list.Vertices);
         }
         canvas.RestoreToCount(saved);
+        (_target, _layers) = (default, 0);
     }
 
     public void Dispose()
     {
+        _targetPixmap.Dispose();
         _shapePaint.Dispose();
         _imagePaint.Dispose();
         _meshPaint.Dispose();
@@ -57,11 +69,27 @@ internal sealed class Painter : IDisposable
         _filters.Dispose();
     }
 
+    // The canvas must have no transform, and its clip must be the area alone, for the blitter to keep within it.
+    private PixelRows FindTarget(SKCanvas canvas, SKRectI area)
+    {
+        if (!LaysDirectly || !SpriteBlitter.IsSupported || !canvas.IsClipRect || canvas.DeviceClipBounds != area
+            || !canvas.TotalMatrix.IsIdentity || canvas.Surface?.PeekPixels(_targetPixmap) != true)
+        {
+            return default;
+        }
+        return PixelRows.Of(_targetPixmap);
+    }
+
     /// <param name="shown">Its bounds within the area being painted.</param>
     private void PaintWhatShows(SKCanvas canvas, in DrawCommand command, int index, SKRectI shown, VertexBuffer vertices)
     {
         if (_occluders.Hide(index, shown))
             return;
+        if (CanLay(command))
+        {
+            Lay(command, index, shown);
+            return;
+        }
         var isCut = !command.IsSmoothed && _occluders.Cut(canvas, index, shown, command.Hole);
         Paint(canvas, command, vertices);
         if (isCut)
@@ -76,6 +104,7 @@ internal sealed class Painter : IDisposable
                 canvas.Save();
                 canvas.ClipRect(command.Bounds);
                 canvas.SaveLayer(command.Bounds, null);
+                _layers++;
                 break;
             case DrawKind.Keep or DrawKind.Cut:
                 _layerPaint.BlendMode = command.Kind == DrawKind.Keep ? SKBlendMode.DstIn : SKBlendMode.DstOut;
@@ -84,6 +113,7 @@ internal sealed class Painter : IDisposable
                 break;
             case DrawKind.EndMasked:
                 canvas.RestoreToCount(canvas.SaveCount - 3);
+                _layers--;
                 break;
             case DrawKind.Rectangle when command.Quad.IsUpright:
                 (_shapePaint.Color, _shapePaint.IsAntialias) = (command.Color, false);
@@ -102,6 +132,22 @@ internal sealed class Painter : IDisposable
                 canvas.Restore();
                 break;
         }
+    }
+
+    // A whole raster on whole pixels, the right way round, neither tinted nor faded, on the canvas itself.
+    private bool CanLay(in DrawCommand command) =>
+        _target.IsKnown && _layers == 0
+        && command is { Kind: DrawKind.Picture, IsSnapped: true, IsGrey: false, Quad: { M11: > 0, M22: > 0 }, Raster: { } raster }
+        && command.Color == SKColors.White && raster.Slicing == command.Slicing && raster.Pixels.ColorType == _target.ColorType;
+
+    // Its bounds, which a mask or the screen may have cut down, keep it within what it may paint.
+    private void Lay(in DrawCommand command, int index, SKRectI shown)
+    {
+        var raster = command.Raster!;
+        var corner = new SKPointI((int)command.Quad.M31, (int)command.Quad.M32);
+        _occluders.Pieces(index, shown, command.Hole, _pieces);
+        foreach (var piece in _pieces)
+            SpriteBlitter.Blit(_target, raster.Pixels, corner, piece, raster.IsOpaque);
     }
 
     private void PaintPlaced(SKCanvas canvas, in DrawCommand command, VertexBuffer vertices)

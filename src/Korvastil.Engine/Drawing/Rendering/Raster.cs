@@ -19,6 +19,9 @@ internal sealed class Raster(SKImage image, Slicing slicing, SKRectI opaqueCore,
 
     public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
 
+    /// <summary>Where its pixels lie, for laying them without the drawing library.</summary>
+    public PixelRows Pixels { get; } = PixelsOf(image);
+
     public SKRectI OpaqueCore { get; } = opaqueCore;
 
     public SKRectI ClearCore { get; } = clearCore;
@@ -50,6 +53,12 @@ internal sealed class Raster(SKImage image, Slicing slicing, SKRectI opaqueCore,
     public SKShader Shader => _shader ??= Image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
         SKMatrix.CreateScale(1f / Size.X, 1f / Size.Y));
+
+    private static PixelRows PixelsOf(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        return PixelRows.Of(pixmap);
+    }
 
     public void Dispose()
     {
