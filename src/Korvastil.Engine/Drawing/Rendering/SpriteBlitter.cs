@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
@@ -20,7 +21,7 @@ internal readonly record struct PixelRows(nint Address, int RowBytes, SKColorTyp
 /// Lays a raster that sits on whole pixels, the right way up and untinted, straight onto the pixels of a picture: an opaque
 /// one is copied, a translucent one blended over what is there, by the same sums as the drawing library's and so to the
 /// same bits. The library calls through a pointer for each row, which costs as much as blending a short row on a
-/// processor that guards such calls; this goes through all the rows in one loop, and leaves out what is clear.
+/// processor that guards such calls; this goes through all the rows in one loop.
 /// </summary>
 internal static unsafe class SpriteBlitter
 {
@@ -30,55 +31,66 @@ internal static unsafe class SpriteBlitter
     /// <param name="at">Where the source's top left pixel falls on the target.</param>
     public static void Blit(PixelRows target, PixelRows source, SKPointI at, SKRectI area, bool isOpaque)
     {
-        var width = area.Width;
         var to = (byte*)target.Address + (nint)area.Top * target.RowBytes + area.Left * 4L;
         var from = (byte*)source.Address + (nint)(area.Top - at.Y) * source.RowBytes + (area.Left - at.X) * 4L;
-        for (var row = area.Top; row < area.Bottom; row++)
+        if (isOpaque)
+            Copy(to, target.RowBytes, from, source.RowBytes, area.Width, area.Height);
+        else
+            Blend(to, target.RowBytes, from, source.RowBytes, area.Width, area.Height);
+    }
+
+    private static void Copy(byte* to, int toRowBytes, byte* from, int fromRowBytes, int width, int height)
+    {
+        for (var row = 0; row < height; row++, to += toRowBytes, from += fromRowBytes)
+            Buffer.MemoryCopy(from, to, width * 4L, width * 4L);
+    }
+
+    /// <summary>
+    /// Source over, as the library sums it: each channel of what is there times 256 less the source's alpha, over 256.
+    /// Every pixel is blended, clear and opaque ones too, whose sums leave what is there or put the source: testing for
+    /// them costs more in wrongly guessed branches than it saves. The last few pixels of a row go through a mask.
+    /// </summary>
+    private static void Blend(byte* to, int toRowBytes, byte* from, int fromRowBytes, int width, int height)
+    {
+        var whole = Vector256.Create((ushort)256);
+
+        // Puts each pixel's alpha in all four 16-bit channels of its widened form, low and high half of each lane.
+        var lowAlphas = Vector256.Create(
+            (byte)3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80,
+            3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80);
+        var highAlphas = Vector256.Create(
+            (byte)11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80,
+            11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80);
+        var groups = width & ~7;
+        var rest = Avx2.CompareGreaterThan(Vector256.Create(width - groups), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7)).AsUInt32();
+        for (var row = 0; row < height; row++, to += toRowBytes, from += fromRowBytes)
         {
-            if (isOpaque)
-                Buffer.MemoryCopy(from, to, width * 4L, width * 4L);
-            else
-                BlendRow((uint*)to, (uint*)from, width);
-            to += target.RowBytes;
-            from += source.RowBytes;
+            var there = (uint*)to;
+            var source = (uint*)from;
+            for (var x = 0; x < groups; x += 8)
+            {
+                var over = Over(Avx.LoadVector256(source + x), Avx.LoadVector256(there + x), whole, lowAlphas, highAlphas);
+                Avx.Store(there + x, over);
+            }
+            if (groups < width)
+            {
+                var over = Over(Avx2.MaskLoad(source + groups, rest), Avx2.MaskLoad(there + groups, rest), whole, lowAlphas, highAlphas);
+                Avx2.MaskStore(there + groups, rest, over);
+            }
         }
     }
 
-    // Source over, as the library sums it: each channel of what is there times 256 less the source's alpha, over 256.
-    private static void BlendRow(uint* to, uint* from, int width)
+    // What is there, widened with its bytes high, times the kept share, keeps the high half: the product over 65536, which
+    // is the same as the channel times the share over 256.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<uint> Over(
+        Vector256<uint> source, Vector256<uint> there, Vector256<ushort> whole, Vector256<byte> lowAlphas, Vector256<byte> highAlphas)
     {
-        var alpha = Vector256.Create(0xFF000000u);
-        var whole = Vector256.Create((ushort)256);
-
-        // Spreads each pixel's alpha over the four channels of its widened 16-bit form.
-        var alphaOfEach = Vector256.Create(
-            (byte)6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15,
-            6, 7, 6, 7, 6, 7, 6, 7, 14, 15, 14, 15, 14, 15, 14, 15);
-        var x = 0;
-        for (; x + 8 <= width; x += 8)
-        {
-            var source = Avx.LoadVector256(from + x);
-            if (Avx.TestZ(source, alpha))
-                continue;
-            if (Avx2.MoveMask(Avx2.CompareEqual(Avx2.And(source, alpha), alpha).AsByte()) == -1)
-            {
-                Avx.Store(to + x, source);
-                continue;
-            }
-            var there = Avx.LoadVector256(to + x).AsByte();
-            var low = Avx2.UnpackLow(there, Vector256<byte>.Zero).AsUInt16();
-            var high = Avx2.UnpackHigh(there, Vector256<byte>.Zero).AsUInt16();
-            var lowKept = Avx2.Subtract(whole, Avx2.Shuffle(Avx2.UnpackLow(source.AsByte(), Vector256<byte>.Zero), alphaOfEach).AsUInt16());
-            var highKept = Avx2.Subtract(whole, Avx2.Shuffle(Avx2.UnpackHigh(source.AsByte(), Vector256<byte>.Zero), alphaOfEach).AsUInt16());
-            low = Avx2.ShiftRightLogical(Avx2.MultiplyLow(low, lowKept), 8);
-            high = Avx2.ShiftRightLogical(Avx2.MultiplyLow(high, highKept), 8);
-            Avx.Store(to + x, Avx2.Add(source.AsByte(), Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16())).AsUInt32());
-        }
-        for (; x < width; x++)
-        {
-            var (source, there) = (from[x], to[x]);
-            var kept = 256 - (source >> 24);
-            to[x] = source + ((((there & 0x00FF00FF) * kept) >> 8) & 0x00FF00FF) + ((((there >> 8) & 0x00FF00FF) * kept) & 0xFF00FF00);
-        }
+        var (bytes, under) = (source.AsByte(), there.AsByte());
+        var low = Avx2.MultiplyHigh(
+            Avx2.UnpackLow(Vector256<byte>.Zero, under).AsUInt16(), Avx2.Subtract(whole, Avx2.Shuffle(bytes, lowAlphas).AsUInt16()));
+        var high = Avx2.MultiplyHigh(
+            Avx2.UnpackHigh(Vector256<byte>.Zero, under).AsUInt16(), Avx2.Subtract(whole, Avx2.Shuffle(bytes, highAlphas).AsUInt16()));
+        return Avx2.Add(bytes, Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16())).AsUInt32();
     }
 }
