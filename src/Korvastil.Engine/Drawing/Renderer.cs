@@ -59,6 +59,13 @@ public sealed class Renderer : IDisposable
         set => _painter.LaysDirectly = value;
     }
 
+    /// <inheritdoc cref="Painter.SamplesDirectly"/>
+    internal bool SamplesDirectly
+    {
+        get => _painter.SamplesDirectly;
+        set => _painter.SamplesDirectly = value;
+    }
+
     private SKRectI WholePicture => _list.Clip;
 
     /// <summary>Records the screen as it is now. False when the picture painted last is still right.</summary>

@@ -39,8 +39,8 @@ public sealed class RendererTests : DrawingTestBase
         var nodes = BuildBusyScene();
         Root.Add(Box(0, 30, 120, 50, Picture("card")), Box(110, 20, 70, 70, Picture("ring")), Box(5, 5, 30, 30, Picture("card")));
         nodes = [.. Root.Subtree().Skip(1)];
-        using var laying = new Renderer(RenderMode.Stepped);
-        using var drawing = new Renderer(RenderMode.Stepped) { LaysDirectly = false };
+        using var laying = new Renderer(RenderMode.Stepped) { SamplesDirectly = false };
+        using var drawing = new Renderer(RenderMode.Stepped) { LaysDirectly = false, SamplesDirectly = false };
         using var laid = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         using var drawn = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         for (var frame = 0; frame < 300; frame++)
@@ -53,6 +53,47 @@ public sealed class RendererTests : DrawingTestBase
             drawing.Paint(drawn.Canvas);
             Assert.Equal((frame, 0), (frame, LargestDifference(laid, drawn)));
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Filtering_scaled_and_turned_pictures_straight_onto_the_pixels_comes_close_to_the_drawing_library(int seed)
+    {
+        var random = new Random(seed);
+        Root.Add(Box(0, 0, 200, 100, Picture("halves")));
+        var tinted = new Image { Sprite = Sprite.Load("card") };
+        Node[] nodes =
+        [
+            Box(10, 10, 40, 40, Picture("disc")), Box(60, 20, 50, 50, Picture("ring")), Box(120, 30, 60, 35, Picture("card")),
+            Box(40, 50, 45, 30, tinted),
+        ];
+        Root.Add(nodes);
+        using var sampling = new Renderer(RenderMode.Stepped);
+        using var drawing = new Renderer(RenderMode.Stepped) { SamplesDirectly = false };
+        using var sampled = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var drawn = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var worst = (Largest: 0, Far: 0);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            var node = nodes[random.Next(nodes.Length)];
+            node.Scale = new Vector2(random.Next(4) == 0 ? -1 : 1, 1) * (0.4f + 1.2f * random.NextSingle());
+            node.Rotation = random.Next(3) == 0 ? random.NextSingle() * 360 : 0;
+            node.AnchoredPosition = new Vector2(random.NextSingle() * 150, random.NextSingle() * 80);
+
+            // A tint that changes every frame is painted through the tint, not from a tinted copy.
+            tinted.Color = new Color(1, 0.5f + random.NextSingle() / 2, 0.25f, 0.4f + random.NextSingle() / 2);
+            sampling.Prepare();
+            sampling.Paint(sampled.Canvas);
+            drawing.Prepare();
+            drawing.Paint(drawn.Canvas);
+            var (largest, far) = Differences(sampled, drawn, over: 8);
+            worst = (Math.Max(worst.Largest, largest), Math.Max(worst.Far, far));
+        }
+
+        // Filtering weighs the same sixteenths; what differs is rounding, and which pixels on a faint outline are painted.
+        Assert.InRange(worst.Largest, 1, 32);
+        Assert.InRange(worst.Far, 0, Screen.Width * Screen.Height / 200);
     }
 
     [Fact]
@@ -243,16 +284,24 @@ public sealed class RendererTests : DrawingTestBase
         return counts;
     }
 
-    private static int LargestDifference(SKSurface one, SKSurface other)
+    private static int LargestDifference(SKSurface one, SKSurface other) => Differences(one, other, over: 0).Largest;
+
+    /// <returns>The largest difference in a channel, and how many channels differ by more than <paramref name="over"/>.</returns>
+    private static (int Largest, int Far) Differences(SKSurface one, SKSurface other, int over)
     {
         using var mine = one.PeekPixels();
         using var theirs = other.PeekPixels();
         var a = mine.GetPixelSpan();
         var b = theirs.GetPixelSpan();
-        var largest = 0;
+        var (largest, far) = (0, 0);
         for (var i = 0; i < a.Length; i++)
-            largest = Math.Max(largest, Math.Abs(a[i] - b[i]));
-        return largest;
+        {
+            var difference = Math.Abs(a[i] - b[i]);
+            largest = Math.Max(largest, difference);
+            if (difference > over)
+                far++;
+        }
+        return (largest, far);
     }
 
     private static void Disturb(Node node, Random random)

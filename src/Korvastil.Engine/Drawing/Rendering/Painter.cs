@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Korvastil.Engine.Drawing.Rendering;
@@ -28,6 +29,12 @@ internal sealed class Painter : IDisposable
 
     /// <summary>Whether pictures on whole pixels may be laid straight onto the canvas's pixels; off to compare the two.</summary>
     internal bool LaysDirectly { get; set; } = true;
+
+    /// <summary>
+    /// Whether scaled and turned pictures may be filtered straight onto the canvas's pixels, which comes out within a few
+    /// levels of what the drawing library paints; off to compare the two.
+    /// </summary>
+    internal bool SamplesDirectly { get; set; } = true;
 
     /// <summary>
     /// Paints one area of the picture, and leaves the rest of the canvas alone. What later commands cover is left out of
@@ -90,6 +97,11 @@ internal sealed class Painter : IDisposable
             Lay(command, index, shown);
             return;
         }
+        if (CanSample(command))
+        {
+            Sample(command, shown);
+            return;
+        }
         var isCut = !command.IsSmoothed && _occluders.Cut(canvas, index, shown, command.Hole);
         Paint(canvas, command, vertices);
         if (isCut)
@@ -148,6 +160,20 @@ internal sealed class Painter : IDisposable
         _occluders.Pieces(index, shown, command.Hole, _pieces);
         foreach (var piece in _pieces)
             SpriteBlitter.Blit(_target, raster.Pixels, corner, piece, raster.IsOpaque);
+    }
+
+    // A whole raster, filtered, on the canvas itself, with an outline that needs no smoothing: upright, or faint at its edges.
+    private bool CanSample(in DrawCommand command) =>
+        SamplesDirectly && _target.IsKnown && _layers == 0 && SpriteSampler.IsSupported
+        && command is { Kind: DrawKind.Picture, IsSnapped: false, IsGrey: false, Raster: { } raster }
+        && raster.Slicing == command.Slicing && (command.Quad.IsUpright || raster.IsEdgeFaint)
+        && raster.Pixels.ColorType == _target.ColorType;
+
+    private void Sample(in DrawCommand command, SKRectI shown)
+    {
+        var raster = command.Raster!;
+        var factors = command.Color == SKColors.White ? (Vector256<ushort>?)null : SpriteSampler.Factors(command.Color, _target.ColorType);
+        SpriteSampler.Paint(_target, shown, raster.Pixels, raster.Size, command.Quad, factors);
     }
 
     private void PaintPlaced(SKCanvas canvas, in DrawCommand command, VertexBuffer vertices)

@@ -52,15 +52,6 @@ internal static unsafe class SpriteBlitter
     /// </summary>
     private static void Blend(byte* to, int toRowBytes, byte* from, int fromRowBytes, int width, int height)
     {
-        var whole = Vector256.Create((ushort)256);
-
-        // Puts each pixel's alpha in all four 16-bit channels of its widened form, low and high half of each lane.
-        var lowAlphas = Vector256.Create(
-            (byte)3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80,
-            3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80);
-        var highAlphas = Vector256.Create(
-            (byte)11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80,
-            11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80);
         var groups = width & ~7;
         var rest = Avx2.CompareGreaterThan(Vector256.Create(width - groups), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7)).AsUInt32();
         for (var row = 0; row < height; row++, to += toRowBytes, from += fromRowBytes)
@@ -68,24 +59,28 @@ internal static unsafe class SpriteBlitter
             var there = (uint*)to;
             var source = (uint*)from;
             for (var x = 0; x < groups; x += 8)
-            {
-                var over = Over(Avx.LoadVector256(source + x), Avx.LoadVector256(there + x), whole, lowAlphas, highAlphas);
-                Avx.Store(there + x, over);
-            }
+                Avx.Store(there + x, Over(Avx.LoadVector256(source + x), Avx.LoadVector256(there + x)));
             if (groups < width)
-            {
-                var over = Over(Avx2.MaskLoad(source + groups, rest), Avx2.MaskLoad(there + groups, rest), whole, lowAlphas, highAlphas);
-                Avx2.MaskStore(there + groups, rest, over);
-            }
+                Avx2.MaskStore(there + groups, rest, Over(Avx2.MaskLoad(source + groups, rest), Avx2.MaskLoad(there + groups, rest)));
         }
     }
 
-    // What is there, widened with its bytes high, times the kept share, keeps the high half: the product over 65536, which
-    // is the same as the channel times the share over 256.
+    /// <summary>Eight premultiplied pixels blended over eight others, source over, as the drawing library sums it.</summary>
+    /// <remarks>
+    /// What is there, widened with its bytes high, times the kept share, keeps the high half: the product over 65536, which
+    /// is the same as the channel times the share over 256.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<uint> Over(
-        Vector256<uint> source, Vector256<uint> there, Vector256<ushort> whole, Vector256<byte> lowAlphas, Vector256<byte> highAlphas)
+    public static Vector256<uint> Over(Vector256<uint> source, Vector256<uint> there)
     {
+        // Puts each pixel's alpha in all four 16-bit channels of its widened form, low and high half of each lane.
+        var lowAlphas = Vector256.Create(
+            (byte)3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80,
+            3, 0x80, 3, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 7, 0x80, 7, 0x80);
+        var highAlphas = Vector256.Create(
+            (byte)11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80,
+            11, 0x80, 11, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 15, 0x80, 15, 0x80);
+        var whole = Vector256.Create((ushort)256);
         var (bytes, under) = (source.AsByte(), there.AsByte());
         var low = Avx2.MultiplyHigh(
             Avx2.UnpackLow(Vector256<byte>.Zero, under).AsUInt16(), Avx2.Subtract(whole, Avx2.Shuffle(bytes, lowAlphas).AsUInt16()));
