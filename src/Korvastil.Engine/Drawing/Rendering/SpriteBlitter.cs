@@ -25,6 +25,12 @@ internal readonly record struct PixelRows(nint Address, int RowBytes, SKColorTyp
 /// </summary>
 internal static unsafe class SpriteBlitter
 {
+    // How many rows ahead each loop asks for the pixels it will read: the rows of a picture lie far apart in the target,
+    // too few of them for the processor to see the stride in time, and painting waits on memory more than on sums.
+    private const int BlendRowsAhead = 8;
+    private const int CopyRowsAhead = 4;
+    private const int CacheLine = 64;
+
     public static bool IsSupported => Avx2.IsSupported;
 
     /// <summary>Lays the part of the source that falls on <paramref name="area"/>, which lies within both.</summary>
@@ -42,7 +48,21 @@ internal static unsafe class SpriteBlitter
     private static void Copy(byte* to, int toRowBytes, byte* from, int fromRowBytes, int width, int height)
     {
         for (var row = 0; row < height; row++, to += toRowBytes, from += fromRowBytes)
+        {
+            if (row + CopyRowsAhead < height)
+                Prefetch(to + CopyRowsAhead * toRowBytes, from + CopyRowsAhead * fromRowBytes, width * 4);
             Buffer.MemoryCopy(from, to, width * 4L, width * 4L);
+        }
+    }
+
+    // Only the cache is asked: a prefetch never faults, and nothing waits for it.
+    private static void Prefetch(byte* to, byte* from, int bytes)
+    {
+        for (var offset = 0; offset < bytes; offset += CacheLine)
+        {
+            Sse.Prefetch0(to + offset);
+            Sse.Prefetch0(from + offset);
+        }
     }
 
     /// <summary>
@@ -56,6 +76,8 @@ internal static unsafe class SpriteBlitter
         var rest = Avx2.CompareGreaterThan(Vector256.Create(width - groups), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7)).AsUInt32();
         for (var row = 0; row < height; row++, to += toRowBytes, from += fromRowBytes)
         {
+            if (row + BlendRowsAhead < height)
+                Prefetch(to + BlendRowsAhead * toRowBytes, from + BlendRowsAhead * fromRowBytes, width * 4);
             var there = (uint*)to;
             var source = (uint*)from;
             for (var x = 0; x < groups; x += 8)
