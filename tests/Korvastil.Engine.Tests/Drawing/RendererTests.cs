@@ -216,6 +216,26 @@ public sealed class RendererTests : DrawingTestBase
     }
 
     [Fact]
+    public void More_settled_tints_of_one_picture_than_it_keeps_copies_of_all_come_out_in_their_own_colours()
+    {
+        var reds = new[] { 0.9f, 0.75f, 0.6f, 0.45f, 0.3f };
+        for (var i = 0; i < reds.Length; i++)
+            Root.Add(Box(35 * i, 10, 30, 20, new Image { Sprite = Sprite.Load("card"), Color = new Color(reds[i], 1, 1) }));
+        using var renderer = new Renderer(RenderMode.Stepped);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            renderer.Prepare();
+            renderer.Paint(surface.Canvas);
+            surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            var shown = reds.Select((_, i) => (int)pixels.GetPixel(35 * i + 15, Screen.Height - 20).Red).ToArray();
+            var largest = reds.Select((red, i) => Math.Abs(shown[i] - (int)MathF.Round(255 * red))).Max();
+            Assert.True(largest <= 2, $"frame {frame}: {string.Join(' ', shown)}");
+        }
+    }
+
+    [Fact]
     public void What_a_later_picture_covers_and_the_hole_of_a_frame_are_not_painted()
     {
         Root.Add(Box(0, 0, 100, 100, Picture("disc")), Box(0, 10, 120, 80, Picture("card")), Box(100, 0, 100, 100, Picture("ring")));

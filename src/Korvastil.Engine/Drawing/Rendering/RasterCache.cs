@@ -80,9 +80,10 @@ internal sealed class RasterCache(long byteBudget) : IDisposable
 
     /// <summary>
     /// The raster's copy with the tint applied, made now if need be; when the raster already has too many, the one unused for
-    /// longest makes way. It stays valid as long as the raster does.
+    /// longest makes way. It stays valid as long as the raster does. Null when every copy has been chosen for this frame,
+    /// which is still to be painted: the picture is then drawn through the tint.
     /// </summary>
-    public Raster Tinted(Raster raster, SKColor tint, bool grey, SKColorFilter filter)
+    public Raster? Tinted(Raster raster, SKColor tint, bool grey, SKColorFilter filter)
     {
         foreach (var copy in raster.Tinted)
         {
@@ -92,6 +93,8 @@ internal sealed class RasterCache(long byteBudget) : IDisposable
         if (raster.Tinted.Count == MostTintsEach)
         {
             var oldest = raster.Tinted.MinBy(copy => copy.Raster.LastUsedFrame);
+            if (oldest.Raster.LastUsedFrame == _frame)
+                return null;
             Bytes -= oldest.Raster.Bytes;
             oldest.Raster.Dispose();
             raster.Tinted.Remove(oldest);

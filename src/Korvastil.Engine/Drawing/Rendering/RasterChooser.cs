@@ -190,7 +190,9 @@ internal sealed class RasterChooser(RasterCache cache, RenderMode mode) : IDispo
         if (mode != RenderMode.Still
             && (_framesTinted[sighting] = _framesTintedBefore.GetValueOrDefault(sighting) + 1) < FramesToSettle)
             return;
-        command.Raster = cache.Tinted(raster, tint, command.IsGrey, filter);
+        if (cache.Tinted(raster, tint, command.IsGrey, filter) is not { } copy)
+            return;
+        command.Raster = copy;
         (command.Color, command.IsGrey) = (SKColors.White.WithAlpha(command.Color.Alpha), false);
     }
 
