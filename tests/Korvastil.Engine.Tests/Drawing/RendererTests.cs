@@ -63,12 +63,16 @@ public sealed class RendererTests : DrawingTestBase
         var random = new Random(seed);
         Root.Add(Box(0, 0, 200, 100, Picture("halves")));
         var tinted = new Image { Sprite = Sprite.Load("card") };
+
+        // A greyed picture and one within a mask's layer are left to the library, and so come out the same in both.
+        var masked = Box(10, 0, 50, 30, Picture("card"));
         Node[] nodes =
         [
             Box(10, 10, 40, 40, Picture("disc")), Box(60, 20, 50, 50, Picture("ring")), Box(120, 30, 60, 35, Picture("card")),
-            Box(40, 50, 45, 30, tinted),
+            Box(40, 50, 45, 30, tinted), Box(90, 40, 40, 30, new Image { Sprite = Sprite.Load("card"), Grey = true }), masked,
         ];
-        Root.Add(nodes);
+        Root.Add(nodes[..^1]);
+        Root.Add(Box(100, 30, 60, 60, new Triangle(), new GraphicMask()).Add(masked));
         using var sampling = new Renderer(RenderMode.Stepped);
         using var drawing = new Renderer(RenderMode.Stepped) { SamplesDirectly = false };
         using var sampled = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));

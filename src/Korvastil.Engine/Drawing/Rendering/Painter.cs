@@ -51,7 +51,7 @@ internal sealed class Painter : IDisposable
 
         var saved = canvas.Save();
         canvas.ClipRect(area);
-        _target = FindTarget(canvas, area);
+        (_target, _layers) = (FindTarget(canvas, area), 0);
         for (var i = first; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
@@ -173,7 +173,8 @@ internal sealed class Painter : IDisposable
     {
         var raster = command.Raster!;
         var factors = command.Color == SKColors.White ? (Vector256<ushort>?)null : SpriteSampler.Factors(command.Color, _target.ColorType);
-        SpriteSampler.Paint(_target, shown, raster.Pixels, raster.Size, command.Quad, factors);
+        var rounds = !command.Quad.IsUpright || command.Color.WithAlpha(byte.MaxValue) != SKColors.White;
+        SpriteSampler.Paint(_target, shown, raster.Pixels, raster.Size, command.Quad, factors, rounds);
     }
 
     private void PaintPlaced(SKCanvas canvas, in DrawCommand command, VertexBuffer vertices)

@@ -33,8 +33,13 @@ internal static unsafe class SpriteSampler
 
     /// <summary>Paints the raster over the unit square that <paramref name="quad"/> places, within <paramref name="shown"/>.</summary>
     /// <param name="factors">What each channel is multiplied by, from <see cref="Factors"/>; null for an untinted picture.</param>
+    /// <param name="roundsWeights">
+    /// Whether the weights are rounded to the nearest sixteenth rather than cut down to one, as the library weighs a turned
+    /// picture or one that it tints in colour.
+    /// </param>
     public static void Paint(
-        PixelRows target, SKRectI shown, PixelRows source, Vector2Int size, Matrix3x2 quad, Vector256<ushort>? factors)
+        PixelRows target, SKRectI shown, PixelRows source, Vector2Int size, Matrix3x2 quad, Vector256<ushort>? factors,
+        bool roundsWeights)
     {
         // From a point of the target back to the raster's pixels: the inverse of the quad, scaled to the raster's size.
         double determinant = (double)quad.M11 * quad.M22 - (double)quad.M12 * quad.M21;
@@ -50,6 +55,7 @@ internal static unsafe class SpriteSampler
         var laneIndices = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (lastX, lastY) = (Vector256.Create(width - 1), Vector256.Create(height - 1));
         var steps = Vector256.Create((float)WeightSteps);
+        var rounding = Vector256.Create(roundsWeights ? 0.5f : 0);
         var (lowSpread, highSpread) = (
             Vector256.Create((byte)0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5, 0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5),
             Vector256.Create((byte)8, 9, 8, 9, 8, 9, 8, 9, 12, 13, 12, 13, 12, 13, 12, 13, 8, 9, 8, 9, 8, 9, 8, 9, 12, 13, 12, 13, 12, 13, 12, 13));
@@ -60,8 +66,8 @@ internal static unsafe class SpriteSampler
             var u = (float)(width * (quad.M22 * originX - quad.M21 * originY) / determinant);
             var v = (float)(height * (quad.M11 * originY - quad.M12 * originX) / determinant);
             var (from, to) = (0, shown.Width);
-            Within(ref from, ref to, u, acrossX.X, width);
-            Within(ref from, ref to, v, acrossX.Y, height);
+            Within(ref from, ref to, u, acrossX.X, acrossY.X, width);
+            Within(ref from, ref to, v, acrossX.Y, acrossY.Y, height);
             if (from >= to)
                 continue;
 
@@ -73,8 +79,8 @@ internal static unsafe class SpriteSampler
             for (var x = from; x < to; x += 8)
             {
                 var (flooredU, flooredV) = (Avx.Floor(startU), Avx.Floor(startV));
-                var weightX = Avx.ConvertToVector256Int32WithTruncation((startU - flooredU) * steps);
-                var weightY = Avx.ConvertToVector256Int32WithTruncation((startV - flooredV) * steps);
+                var weightX = Avx.ConvertToVector256Int32WithTruncation((startU - flooredU) * steps + rounding);
+                var weightY = Avx.ConvertToVector256Int32WithTruncation((startV - flooredV) * steps + rounding);
                 var left = Avx.ConvertToVector256Int32WithTruncation(flooredU);
                 var top = Avx.ConvertToVector256Int32WithTruncation(flooredV);
                 var (left0, left1) = (Clamp(left, lastX), Clamp(left + Vector256<int>.One, lastX));
@@ -110,21 +116,26 @@ internal static unsafe class SpriteSampler
         }
     }
 
-    /// <summary>Narrows the pixels of a row to those whose centres fall within the raster along one of its axes.</summary>
+    /// <summary>
+    /// Narrows the pixels of a row to those whose centres fall within the raster along one of its axes, as the library fills
+    /// an outline: a centre that lies exactly on the outline is in on its right or lower side, out on its left or upper.
+    /// </summary>
     /// <param name="at">Where the first pixel's centre falls, in the raster's pixels along that axis.</param>
     /// <param name="step">How far each pixel further along the row goes.</param>
-    private static void Within(ref int from, ref int to, float at, float step, int length)
+    /// <param name="fall">How far each row further down goes, which tells the sides apart where the row runs along the axis.</param>
+    private static void Within(ref int from, ref int to, float at, float step, float fall, int length)
     {
         if (MathF.Abs(step) < 1e-6f)
         {
-            if (at < 0 || at >= length)
+            if (fall > 0 ? at <= 0 || at > length : at < 0 || at >= length)
                 to = from;
             return;
         }
+
         // Kept within reach of a row, so that a nearly flat quad casts to whole numbers safely.
         var (entry, exit) = (Math.Clamp((0 - at) / step, -1e6f, 1e6f), Math.Clamp((length - at) / step, -1e6f, 1e6f));
         var (first, end) = step > 0
-            ? ((int)MathF.Ceiling(entry), (int)MathF.Ceiling(exit))
+            ? ((int)MathF.Floor(entry) + 1, (int)MathF.Floor(exit) + 1)
             : ((int)MathF.Floor(exit) + 1, (int)MathF.Floor(entry) + 1);
         (from, to) = (Math.Max(from, first), Math.Min(to, end));
     }
