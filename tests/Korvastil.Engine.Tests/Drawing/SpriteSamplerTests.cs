@@ -32,7 +32,9 @@ public sealed class SpriteSamplerTests
             {
                 var (mine, theirs) = (sampled.GetPixel(x, y), drawn.GetPixel(x, y));
                 Assert.True(mine == Untouched == (theirs == Untouched), $"({x}, {y}): {mine} against {theirs}");
-                Assert.True(Math.Abs(mine.Red - theirs.Red) <= 4 && Math.Abs(mine.Green - theirs.Green) <= 4, $"({x}, {y}): {mine} against {theirs}");
+                Assert.True(
+                    Math.Abs(mine.Red - theirs.Red) <= 4 && Math.Abs(mine.Green - theirs.Green) <= 4 && mine.Blue == theirs.Blue,
+                    $"({x}, {y}): {mine} against {theirs}");
             }
         }
     }
@@ -55,7 +57,7 @@ public sealed class SpriteSamplerTests
                 if (mine == Untouched || theirs == Untouched)
                     continue;
                 painted++;
-                if (Math.Abs(mine.Red - theirs.Red) > 12 || Math.Abs(mine.Green - theirs.Green) > 12)
+                if (Math.Abs(mine.Red - theirs.Red) > 12 || Math.Abs(mine.Green - theirs.Green) > 12 || mine.Blue != theirs.Blue)
                     far++;
             }
         }
@@ -88,10 +90,18 @@ public sealed class SpriteSamplerTests
         }
         else
         {
+            // The raster is read from within a larger picture whose border is of another colour, which a read past its
+            // edges would bring in.
+            using var framed = new SKBitmap(new SKImageInfo(raster.Width + 2, raster.Height + 2, SKColorType.Bgra8888, SKAlphaType.Premul));
+            framed.Erase(Untouched);
+            using (var canvas = new SKCanvas(framed))
+                canvas.DrawImage(raster, 1, 1, SKSamplingOptions.Default);
+            using var pixmap = framed.PeekPixels();
+            var rows = PixelRows.Of(pixmap);
+            var source = rows with { Address = rows.Address + rows.RowBytes + 4 };
             using var target = surface.PeekPixels();
-            using var source = raster.PeekPixels();
             SpriteSampler.Paint(
-                PixelRows.Of(target), Shown, PixelRows.Of(source), new Vector2Int(raster.Width, raster.Height), quad, null,
+                PixelRows.Of(target), Shown, source, new Vector2Int(raster.Width, raster.Height), quad, null,
                 roundsWeights: !quad.IsUpright);
         }
         var pixels = new SKBitmap(Picture);
