@@ -76,7 +76,8 @@ internal sealed class Painter : IDisposable
         _filters.Dispose();
     }
 
-    // The canvas must have no transform, and its clip must be the area alone, for the blitter to keep within it.
+    // The canvas must have no transform, and its clip must be the area alone, for what paints directly to keep within it;
+    // the blitter and the sampler alike need the processor's 256-bit vectors.
     private PixelRows FindTarget(SKCanvas canvas, SKRectI area)
     {
         if (!LaysDirectly || !SpriteBlitter.IsSupported || !canvas.IsClipRect || canvas.DeviceClipBounds != area
@@ -146,11 +147,15 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    // A whole raster on whole pixels, the right way round, neither tinted nor faded, on the canvas itself.
-    private bool CanLay(in DrawCommand command) =>
+    // A whole raster, not greyed, on the canvas itself rather than within a mask's layer, in the canvas's pixel format.
+    private bool CanPaintDirectly(in DrawCommand command) =>
         _target.IsKnown && _layers == 0
-        && command is { Kind: DrawKind.Picture, IsSnapped: true, IsGrey: false, Quad: { M11: > 0, M22: > 0 }, Raster: { } raster }
-        && command.Color == SKColors.White && raster.Slicing == command.Slicing && raster.Pixels.ColorType == _target.ColorType;
+        && command is { Kind: DrawKind.Picture, IsGrey: false, Raster: { } raster }
+        && raster.Slicing == command.Slicing && raster.Pixels.ColorType == _target.ColorType;
+
+    // On whole pixels, the right way round, neither tinted nor faded.
+    private bool CanLay(in DrawCommand command) =>
+        CanPaintDirectly(command) && command is { IsSnapped: true, Quad: { M11: > 0, M22: > 0 } } && command.Color == SKColors.White;
 
     // Its bounds, which a mask or the screen may have cut down, keep it within what it may paint.
     private void Lay(in DrawCommand command, int index, SKRectI shown)
@@ -162,12 +167,10 @@ internal sealed class Painter : IDisposable
             SpriteBlitter.Blit(_target, raster.Pixels, corner, piece, raster.IsOpaque);
     }
 
-    // A whole raster, filtered, on the canvas itself, with an outline that needs no smoothing: upright, or faint at its edges.
+    // Filtered, with an outline that needs no smoothing: upright, or faint at its edges.
     private bool CanSample(in DrawCommand command) =>
-        SamplesDirectly && _target.IsKnown && _layers == 0 && SpriteSampler.IsSupported
-        && command is { Kind: DrawKind.Picture, IsSnapped: false, IsGrey: false, Raster: { } raster }
-        && raster.Slicing == command.Slicing && (command.Quad.IsUpright || raster.IsEdgeFaint)
-        && raster.Pixels.ColorType == _target.ColorType;
+        SamplesDirectly && CanPaintDirectly(command) && !command.IsSnapped
+        && (command.Quad.IsUpright || command.Raster!.IsEdgeFaint);
 
     private void Sample(in DrawCommand command, SKRectI shown)
     {

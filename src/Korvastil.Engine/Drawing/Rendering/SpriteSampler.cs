@@ -16,8 +16,6 @@ internal static unsafe class SpriteSampler
     // Weights are sixteenths on each axis, so the four of a pixel add up to 256.
     private const int WeightSteps = 16;
 
-    public static bool IsSupported => Avx2.IsSupported;
-
     /// <summary>What a tint multiplies each channel by, over 256, in the order of the pixels' bytes.</summary>
     /// <param name="color">Its channels multiply the red, green and blue, and its alpha all four.</param>
     public static Vector256<ushort> Factors(SKColor color, SKColorType colorType)
