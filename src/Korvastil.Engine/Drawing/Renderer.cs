@@ -21,7 +21,8 @@ public enum RenderMode
 /// <summary>
 /// Draws the running app's screen on a canvas, in software or on a GPU. After each step the host calls <see cref="Prepare"/>,
 /// and when that returns true, <see cref="PaintDamage"/> on a canvas that still holds the last picture or else
-/// <see cref="Paint"/>. The canvas is as large as the screen and has no transform.
+/// <see cref="Paint"/>. The canvas is as large as the screen and has no transform. In software, painting writes into the
+/// pixels of the canvas's surface while it paints, so a snapshot of that surface must not be kept across a paint.
 /// </summary>
 public sealed class Renderer : IDisposable
 {

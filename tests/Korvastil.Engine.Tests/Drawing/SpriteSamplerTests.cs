@@ -26,6 +26,22 @@ public sealed class SpriteSamplerTests
         using var raster = Raster(8, 6);
         using var sampled = Painted(raster, quad, useLibrary: false);
         using var drawn = Painted(raster, quad, useLibrary: true);
+        AssertAlike(sampled, drawn, blueWithin: 0);
+    }
+
+    // A fading picture, as a pop or a flight ends, is the same picture with less of it over what is there.
+    [Fact]
+    public void A_faded_upright_picture_comes_out_as_the_drawing_library_fades_it()
+    {
+        var quad = new Matrix3x2(27, 0, 0, 20, 6.3f, 9.5f);
+        using var raster = Raster(8, 6);
+        using var sampled = Painted(raster, quad, useLibrary: false, SKColors.White.WithAlpha(140));
+        using var drawn = Painted(raster, quad, useLibrary: true, SKColors.White.WithAlpha(140));
+        AssertAlike(sampled, drawn, blueWithin: 2);
+    }
+
+    private static void AssertAlike(SKBitmap sampled, SKBitmap drawn, int blueWithin)
+    {
         for (var y = 0; y < Picture.Height; y++)
         {
             for (var x = 0; x < Picture.Width; x++)
@@ -33,7 +49,8 @@ public sealed class SpriteSamplerTests
                 var (mine, theirs) = (sampled.GetPixel(x, y), drawn.GetPixel(x, y));
                 Assert.True(mine == Untouched == (theirs == Untouched), $"({x}, {y}): {mine} against {theirs}");
                 Assert.True(
-                    Math.Abs(mine.Red - theirs.Red) <= 4 && Math.Abs(mine.Green - theirs.Green) <= 4 && mine.Blue == theirs.Blue,
+                    Math.Abs(mine.Red - theirs.Red) <= 4 && Math.Abs(mine.Green - theirs.Green) <= 4
+                    && Math.Abs(mine.Blue - theirs.Blue) <= blueWithin,
                     $"({x}, {y}): {mine} against {theirs}");
             }
         }
@@ -77,13 +94,13 @@ public sealed class SpriteSamplerTests
         return SKImage.FromBitmap(bitmap);
     }
 
-    private static SKBitmap Painted(SKImage raster, Matrix3x2 quad, bool useLibrary)
+    private static SKBitmap Painted(SKImage raster, Matrix3x2 quad, bool useLibrary, SKColor? tint = null)
     {
         using var surface = SKSurface.Create(Picture);
         surface.Canvas.Clear(Untouched);
         if (useLibrary)
         {
-            using var paint = new SKPaint { IsAntialias = false };
+            using var paint = new SKPaint { IsAntialias = false, Color = tint ?? SKColors.White };
             surface.Canvas.ClipRect(Shown);
             surface.Canvas.Concat(new SKMatrix(quad.M11, quad.M21, quad.M31, quad.M12, quad.M22, quad.M32, 0, 0, 1));
             surface.Canvas.DrawImage(raster, new SKRect(0, 0, 1, 1), new SKSamplingOptions(SKFilterMode.Linear), paint);
@@ -101,8 +118,8 @@ public sealed class SpriteSamplerTests
             var source = rows with { Address = rows.Address + rows.RowBytes + 4 };
             using var target = surface.PeekPixels();
             SpriteSampler.Paint(
-                PixelRows.Of(target), Shown, source, new Vector2Int(raster.Width, raster.Height), quad, null,
-                roundsWeights: !quad.IsUpright);
+                PixelRows.Of(target), Shown, source, new Vector2Int(raster.Width, raster.Height), quad,
+                tint is { } color ? SpriteSampler.Factors(color, SKColorType.Bgra8888) : null, roundsWeights: !quad.IsUpright);
         }
         var pixels = new SKBitmap(Picture);
         surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);

@@ -58,6 +58,9 @@ internal record struct DrawCommand
     /// <summary>Whether the raster lies pixel for pixel on the screen.</summary>
     public bool IsSnapped;
 
+    /// <summary>Whether it is snapped the right way round, neither mirrored nor flipped, so that it can be put down as it is.</summary>
+    public readonly bool IsUprightOnPixels => IsSnapped && Quad is { M11: > 0, M22: > 0 };
+
     /// <summary>The pixels within <see cref="Bounds"/> that it paints over completely; empty where that is not sure.</summary>
     public readonly SKRectI Cover => IsMasked || Color.Alpha != byte.MaxValue ? default : Kind switch
     {

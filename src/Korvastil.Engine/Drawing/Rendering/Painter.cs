@@ -27,7 +27,10 @@ internal sealed class Painter : IDisposable
     private PixelRows _target;
     private int _layers;
 
-    /// <summary>Whether pictures on whole pixels may be laid straight onto the canvas's pixels; off to compare the two.</summary>
+    /// <summary>
+    /// Whether pictures may be painted straight onto the canvas's pixels at all: laid when they sit on whole pixels, and
+    /// filtered too while <see cref="SamplesDirectly"/> is on; off to compare with the drawing library.
+    /// </summary>
     internal bool LaysDirectly { get; set; } = true;
 
     /// <summary>
@@ -63,7 +66,9 @@ internal sealed class Painter : IDisposable
                 PaintWhatShows(canvas, command, i, SKRectI.Intersect(command.Bounds, area), list.Vertices);
         }
         canvas.RestoreToCount(saved);
-        (_target, _layers) = (default, 0);
+
+        // The canvas's pixels are not known to stay where they are till the next paint.
+        _target = default;
     }
 
     public void Dispose()
@@ -134,7 +139,7 @@ internal sealed class Painter : IDisposable
                 break;
 
             // A whole raster that lies on whole pixels, the right way round, stays within its bounds by itself.
-            case DrawKind.Picture when command is { IsSnapped: true, Quad: { M11: > 0, M22: > 0 }, Raster: { } raster }
+            case DrawKind.Picture when command is { IsUprightOnPixels: true, Raster: { } raster }
                 && command.Bounds.Width == raster.Size.X && command.Bounds.Height == raster.Size.Y:
                 PaintPicture(canvas, command, command.Artwork!, raster);
                 break;
@@ -155,7 +160,7 @@ internal sealed class Painter : IDisposable
 
     // On whole pixels, the right way round, neither tinted nor faded.
     private bool CanLay(in DrawCommand command) =>
-        CanPaintDirectly(command) && command is { IsSnapped: true, Quad: { M11: > 0, M22: > 0 } } && command.Color == SKColors.White;
+        CanPaintDirectly(command) && command.IsUprightOnPixels && command.Color == SKColors.White;
 
     // Its bounds, which a mask or the screen may have cut down, keep it within what it may paint.
     private void Lay(in DrawCommand command, int index, SKRectI shown)
@@ -227,7 +232,7 @@ internal sealed class Painter : IDisposable
         _imagePaint.Color = command.Color;
         _imagePaint.ColorFilter = _filters.Tint(command.Color, command.IsGrey);
         _imagePaint.IsAntialias = isWhole && !command.Quad.IsUpright && !raster.IsEdgeFaint;
-        if (command is { IsSnapped: true, Quad: { M11: > 0, M22: > 0 } })
+        if (command.IsUprightOnPixels)
         {
             canvas.DrawImage(raster.Image, command.Quad.M31, command.Quad.M32, Unfiltered, _imagePaint);
             return;

@@ -5,18 +5,6 @@ using SkiaSharp;
 
 namespace Korvastil.Engine.Drawing.Rendering;
 
-/// <summary>Where a picture's pixels lie in memory: four bytes each, premultiplied, row after row.</summary>
-internal readonly record struct PixelRows(nint Address, int RowBytes, SKColorType ColorType)
-{
-    public bool IsKnown => Address != 0;
-
-    /// <summary>The pixels of a picture in memory that the sprite blitter can lay or be laid on; unknown otherwise.</summary>
-    public static PixelRows Of(SKPixmap? pixmap) =>
-        pixmap is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque }
-            ? new PixelRows(pixmap.GetPixels(), pixmap.RowBytes, pixmap.ColorType)
-            : default;
-}
-
 /// <summary>
 /// Lays a raster that sits on whole pixels, the right way up and untinted, straight onto the pixels of a picture: an opaque
 /// one is copied, a translucent one blended over what is there, by the same sums as the drawing library's and so to the
