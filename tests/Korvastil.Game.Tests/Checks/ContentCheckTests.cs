@@ -40,6 +40,7 @@ public sealed class ContentCheckTests
     [InlineData("data/UI/Spare.json", """{ "Board": "Bare" }""", "data/UI/Spare.json: Board: The template \"Bare\" can't")]
     [InlineData("text/uk/ui.json", "{}", "text/en/ui.json: ['UI/Inn']: The term is missing in \"uk\"")]
     [InlineData("text/uk/ui.json", """{ "UI/Inn": "{[A]}" }""", "text/uk/ui.json: ['UI/Inn']: It takes [A], but")]
+    [InlineData("text/uk/ui.json", """{ "UI/Inn": "{[A]} {[B]} {0:D2}" }""", "text/uk/ui.json: ['UI/Inn']: It takes [A, B, {0:D2}]")]
     [InlineData("text/uk/ui2.json", """{ "UI/Inn": "" }""", "text/uk/ui2.json: ['UI/Inn']: The term is in text/uk/ui.json too")]
     public void A_fault_is_reported_once(string file, string json, string expected) =>
         Assert.StartsWith(expected, Assert.Single(Check(Sound.With(file, json))));

@@ -11,6 +11,8 @@ public sealed class Daily2048Journeys
     private const string ConfigFile = "data/Events/Daily2048Config.json";
 
     // Above the cap, so that no energy comes back by itself.
+    private static string Chance => Texts.Of(Daily2048SubScreen.CHANCE_RECEIVE_TERM);
+
     private static GameSetup Player => Saves.FreePlay.Holding(CurrencyType.Energy, 500);
 
     [Fact]
@@ -18,7 +20,7 @@ public sealed class Daily2048Journeys
     {
         using var game = GameDriver.Start(Player);
         var page = game.Open2048Page();
-        Assert.Equal((Daily2048SubScreen.CHANCE_RECEIVE, "400"), (page.MaxRewardTitle.Text, page.MaxRewardText.Text));
+        Assert.Equal((Chance, "400"), (page.MaxRewardTitle.Text, page.MaxRewardText.Text));
         var window = game.Play2048();
         var panel = window.ConfirmExitView;
         Assert.Equal(2, game.Tiles2048().Count);
@@ -39,7 +41,7 @@ public sealed class Daily2048Journeys
         var energy = game.Balance(CurrencyType.Energy);
         game.DoubleClick(panel.ExitButton);
         game.DoubleClick(panel.CollectButton);
-        Assert.Equal(Daily2048SubScreen.AWARD_RECEIVED, page.MaxRewardTitle.Text);
+        Assert.Equal(Texts.Of(Daily2048SubScreen.AWARD_RECEIVED_TERM), page.MaxRewardTitle.Text);
         game.WaitUntil(() => window.IsDestroyed);
         Assert.Equal(energy + 15, game.Balance(CurrencyType.Energy));
         Assert.Single(game.SentEvents(), sent => $"{sent.Parameters["source"]}" == "daily_2048");
@@ -53,7 +55,7 @@ public sealed class Daily2048Journeys
         window = game.Play2048();
         game.Click(window.CloseButton);
         game.DoubleClick(window.ConfirmExitView.ExitButton);
-        Assert.Equal((Daily2048SubScreen.CHANCE_RECEIVE, false), (page.MaxRewardTitle.Text, page.PlayButton.Node.IsActive));
+        Assert.Equal((Chance, false), (page.MaxRewardTitle.Text, page.PlayButton.Node.IsActive));
         game.WaitUntil(() => window.IsDestroyed);
         game.CloseEventCenter();
     }
@@ -70,7 +72,7 @@ public sealed class Daily2048Journeys
         game.Restart();
 
         var page = game.Open2048Page();
-        Assert.Equal((Daily2048SubScreen.CHANCE_RECEIVE, false), (page.MaxRewardTitle.Text, page.PlayButton.Node.IsActive));
+        Assert.Equal((Chance, false), (page.MaxRewardTitle.Text, page.PlayButton.Node.IsActive));
     }
 
     [Fact]

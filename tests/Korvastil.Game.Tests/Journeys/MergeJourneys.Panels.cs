@@ -144,9 +144,9 @@ public sealed partial class MergeJourneys
         game.UseCell(0, 0);
         var skip = game.Find<ElementSkipChargeController>();
         anvil.MinDropChargeTime.Value = 3725;
-        Assert.Equal("1г 02м", skip.TimerLabel.Text);
+        Assert.Equal(language == "uk" ? "1г 02м" : "1h 02m", skip.TimerLabel.Text);
         anvil.MinDropChargeTime.Value = 125;
-        Assert.Equal("2м 05с", skip.TimerLabel.Text);
+        Assert.Equal(language == "uk" ? "2м 05с" : "2m 05s", skip.TimerLabel.Text);
 
         var cost = int.Parse(skip.CostLabel.Text);
         game.PressAction<ElementSkipChargeController>();

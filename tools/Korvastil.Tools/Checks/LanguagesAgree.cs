@@ -1,11 +1,18 @@
+using System.Text.RegularExpressions;
 using Korvastil.Engine.Assets;
 using Korvastil.Engine.Text.Localization;
 
 namespace Korvastil.Tools.Checks;
 
-/// <summary>Every language has a text for every term, with the same parameters.</summary>
-public sealed class LanguagesAgree : IContentRule
+/// <summary>
+/// Every language has a text for every term, with the same parameters: the named ones, and the numbered items of a text that
+/// code formats ("{0}m {1:D2}s"), which must be alike since a translation with an item too many fails as it is shown.
+/// </summary>
+public sealed partial class LanguagesAgree : IContentRule
 {
+    [GeneratedRegex(@"\{\d+(?:,-?\d+)?(?::[^{}]*)?\}")]
+    private static partial Regex FormatItem { get; }
+
     public IEnumerable<ContentFault> Check(LoadedContent content)
     {
         var originals = content.Languages
@@ -27,5 +34,6 @@ public sealed class LanguagesAgree : IContentRule
     }
 
     private static string Parameters(LanguageTable.Entry entry) =>
-        $"[{string.Join(", ", TextParameters.NamesIn(entry.Text).Distinct().Order(StringComparer.Ordinal))}]";
+        $"[{string.Join(", ", TextParameters.NamesIn(entry.Text).Concat(FormatItem.Matches(entry.Text).Select(item => item.Value))
+            .Distinct().Order(StringComparer.Ordinal))}]";
 }

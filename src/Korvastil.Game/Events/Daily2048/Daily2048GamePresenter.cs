@@ -11,7 +11,8 @@ namespace Korvastil.Game.Events.Daily2048;
 /// <summary>Plays one game: it turns swipes into moves, one at a time, and leads from the board to the reward.</summary>
 public sealed class Daily2048GamePresenter : Presenter<Daily2048GameWindow, Daily2048GameModel>
 {
-    public const string ExitMessage = "Ви точно хочете вийти? Ви не зможете повернутись до завтра";
+    // Asked both on leaving and when the board is blocked: the day's game can't be taken up again.
+    public const string EXIT_MESSAGE_TERM = "EventCenter/Daily2048/LeaveQuestion";
 
     private readonly Event2048DailyLogic _dailyLogic = User.Require<Event2048DailyLogic>();
     private readonly Tile2048ProgressTracker _progressTracker = new();
@@ -178,7 +179,7 @@ public sealed class Daily2048GamePresenter : Presenter<Daily2048GameWindow, Dail
     {
         Enter(Stage.ConfirmingExit);
         Panel.ShowWithProgress(
-            ExitMessage,
+            Texts.Of(EXIT_MESSAGE_TERM),
             isGameOver,
             Config.TileStates,
             Config.ThresholdPrefabHorizontal,

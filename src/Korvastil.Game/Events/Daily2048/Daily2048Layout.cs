@@ -41,7 +41,7 @@ public static class Daily2048Layout
             Kit.Rays(330).As(out var glow),
             Kit.Icon(null, 200).As(out var icon),
             Kit.Tick(110).Anchored(Anchor.BottomRight, -45, 55).As(out var tick));
-        var (title, amount) = (Kit.Heading(64).OneLine(), Kit.Number(110));
+        var (title, amount) = (Kit.Heading(64).OneLine().Localized(Daily2048SubScreen.CHANCE_RECEIVE_TERM), Kit.Number(110));
         var offer = Kit.Inset(EventCenterLayout.PageWidth, 330).Pinned(Anchor.Top, 0, -416)
             .Holding(Kit.Row(50, title, prize, amount).Stretched());
         var play = Kit.Button("EventCenter/Play").Pinned(Anchor.Bottom, 0, 8);

@@ -6,8 +6,9 @@ namespace Korvastil.Game.Events.Daily2048;
 /// <summary>The game's page in the event centre: Play while the event is active, and otherwise the time until it is.</summary>
 public sealed class Daily2048SubScreen : EventCenterItemBig, ITickable
 {
-    public const string CHANCE_RECEIVE = "Шанс отримати:";
-    public const string AWARD_RECEIVED = "Отримано";
+    // The captions beside the prize: what today's game may win, and that the last one was won.
+    public const string CHANCE_RECEIVE_TERM = "EventCenter/Daily2048/ChanceToWin";
+    public const string AWARD_RECEIVED_TERM = "EventCenter/Daily2048/Collected";
 
     private string _eventName = "";
     private bool _waitingForAvailability;
@@ -70,7 +71,8 @@ public sealed class Daily2048SubScreen : EventCenterItemBig, ITickable
 
     private void ShowReward(bool isReceived)
     {
-        MaxRewardTitle.Text = isReceived ? AWARD_RECEIVED : CHANCE_RECEIVE;
+        var caption = isReceived ? AWARD_RECEIVED_TERM : CHANCE_RECEIVE_TERM;
+        MaxRewardTitle.Node.Require<LocalizedLabel>().SetTerm(caption, caption);
         MaxRewardText.Text = DailyLogic.Config.LevelRewards.Sum(reward => reward.Amount).ToText();
         MaxRewardText.Node.Active = RewardGlow.Active = !isReceived;
         RewardCheckmark.Active = isReceived;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Merge.Actions;
 using Korvastil.Game.Merge.Elements;
@@ -7,6 +8,12 @@ namespace Korvastil.Game.Merge.InfoPanel;
 /// <summary>Counts down for a generator that is opening or has run empty, and offers to skip the wait.</summary>
 public sealed class ElementSkipChargeController : ElementBaseController
 {
+    // Formats with the hours and minutes, or the minutes and seconds, left.
+    private const string HOURS_LEFT_TERM = "UI/InfoPanel/HoursLeft";
+    private const string MINUTES_LEFT_TERM = "UI/InfoPanel/MinutesLeft";
+    private const string HOURS_LEFT_FALLBACK = "{0}h {1:D2}m";
+    private const string MINUTES_LEFT_FALLBACK = "{0}m {1:D2}s";
+
     private static readonly CustomEventType[] GeneratorEvents =
     [
         CustomEventType.CheckGenerator, CustomEventType.OpenGenerator,
@@ -31,6 +38,7 @@ public sealed class ElementSkipChargeController : ElementBaseController
         base.SubscribeEvents();
         foreach (var id in GeneratorEvents)
             Subscriptions.Listen<GeneratorCommonMessage>(id, OnGeneratorChanged);
+        Subscriptions.Listen(CustomEventType.LanguageChanged, OnLanguageChanged);
     }
 
     protected override bool OnSetup(BoardElement element)
@@ -74,9 +82,20 @@ public sealed class ElementSkipChargeController : ElementBaseController
 
         var left = TimeSpan.FromSeconds(seconds);
         TimerLabel.Text = left.TotalHours >= 1
-            ? $"{(int)left.TotalHours}г {left.Minutes:D2}м"
-            : $"{left.Minutes}м {left.Seconds:D2}с";
+            ? Format(HOURS_LEFT_TERM, HOURS_LEFT_FALLBACK, (int)left.TotalHours, left.Minutes)
+            : Format(MINUTES_LEFT_TERM, MINUTES_LEFT_FALLBACK, left.Minutes, left.Seconds);
         CostLabel.Text = cost.ToText();
+    }
+
+    private static string Format(string term, string fallback, int whole, int part) =>
+        string.Format(CultureInfo.InvariantCulture, Texts.Of(term, fallback), whole, part);
+
+    // A countdown that stands still would keep the old language until it moved.
+    private void OnLanguageChanged()
+    {
+        _shown = null;
+        if (SelectedElement is { } element)
+            Setup(element);
     }
 
     // Hiding forgets the selection, so it is the board that knows whether a generator that begins to wait is the selected one.
