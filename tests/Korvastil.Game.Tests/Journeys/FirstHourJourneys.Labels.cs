@@ -36,6 +36,8 @@ public sealed partial class FirstHourJourneys
         Assert.Equal(labels.HoursLeft, skip.TimerLabel.Text);
         AssertAllFit(game, $"labels/charging-{labels.Language}");
 
+        // Half a second from the next whole one, so that it is the switch and not the countdown that rewrites the label.
+        anvil.MinDropChargeTime.Value = 3725.5f;
         Languages.Select(labels.Other);
         game.Step();
         Assert.Equal(labels.OtherHoursLeft, skip.TimerLabel.Text);
