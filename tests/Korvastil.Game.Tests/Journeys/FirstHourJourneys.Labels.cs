@@ -46,7 +46,7 @@ public sealed partial class FirstHourJourneys
         game.UseCell(0, 1);
         var chest = GeneratorAt(game, 0, 1);
         Assert.True(chest.IsOpening);
-        // The opening's countdown follows the clock, so it is read before the next frame puts it back.
+        // A time of its own, so that the short form is read at a known value and not at the clock's.
         chest.RemainingTime.Value = 125.5f;
         Assert.Equal(labels.MinutesLeft, skip.TimerLabel.Text);
         AssertAllFit(game, $"labels/opening-{labels.Language}");
