@@ -7,6 +7,9 @@ public static class DialogueLayouts
 {
     private const float BoxHeight = 280;
     private const float LogWidth = 2200;
+    private const float InnerX = 600;
+    private const float InnerY = BoxHeight + 40;
+    private const float InnerScale = 0.62f;
 
     private static readonly Template<Button> ChoiceButton = new("Choice", () =>
         Kit.Button(out _, ButtonKind.Neutral).Sized(1000, 132).Node.Playing(new ScaleAnimationController()));
@@ -61,9 +64,10 @@ public static class DialogueLayouts
             .Holding(text, nameRow, NextButton().Anchored(Anchor.BottomRight, -100, 80).As(out next))
             .Node.Playing(new ScaleAnimationController { FromScale = new Vector2(0.8f), Duration = 0.25f });
 
+        // An inner portrait stands on the box, clear of the outer one of its side once that has made room.
         var portraits = new Node("Portraits").Stretched().Add(
-            Portrait("Left2", -690, BoxHeight - 10).Scaled(0.56f).As(out var left2),
-            Portrait("Right2", 690, BoxHeight - 10).Scaled(0.56f).As(out var right2),
+            Portrait("Left2", -InnerX, InnerY).Scaled(InnerScale).As(out var left2),
+            Portrait("Right2", InnerX, InnerY).Scaled(InnerScale).As(out var right2),
             Portrait("Left1", -1130, 0).As(out var left1),
             Portrait("Right1", 1110, 0).As(out var right1));
         var item = Showcase(300, 300, out var itemIcon);
@@ -77,8 +81,8 @@ public static class DialogueLayouts
             MainGroup = nameRow.Require<RowLayout>(),
             NameMode = DialoguePortraitsLineUI.SpeakerNameMode.None,
             ScaleActive = 1.5f,
-            ScaleInactive = 1.34f,
-            PairOutwardShift = 20,
+            ScaleInactive = 1.2f,
+            PairOutwardShift = 70,
             ColorInactive = new Color(0.86f, 0.84f, 0.86f),
             Left1 = left1,
             Left2 = left2,

@@ -1,0 +1,63 @@
+using Korvastil.Game.Locations.Dialogues;
+using Korvastil.Game.Locations;
+using Korvastil.Tools;
+using static Korvastil.Game.Locations.Dialogues.DialogueLine;
+
+namespace Korvastil.Game.Tests.Journeys;
+
+public sealed partial class FirstHourJourneys
+{
+    /// <summary>Every dialogue of the story in which a line is said from an inner slot, beside the outer one of its side.</summary>
+    public static TheoryData<string, int, int> PairedDialogues()
+    {
+        var data = new TheoryData<string, int, int>();
+        var dialogues = Directory.EnumerateFiles(Path.Combine(Repository.Root, "content", "data", "Locations"), "*.json", SearchOption.AllDirectories)
+            .Where(file => Path.GetDirectoryName(file)!.EndsWith("Dialogues", StringComparison.Ordinal))
+            .Where(file => File.ReadAllText(file) is var text && (text.Contains("\"Left2\"") || text.Contains("\"Right2\"")))
+            .Select(Path.GetFileNameWithoutExtension)
+            .Order();
+        foreach (var dialogue in dialogues)
+            data.Add(dialogue!, 1600, 900);
+        data.Add("yard_bench_talk", 1024, 768);
+        data.Add("yard_bench_talk", 2160, 900);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(PairedDialogues))]
+    public void A_speaker_beside_another_on_its_side_is_in_front_and_uncovered(string dialogue, int width, int height)
+    {
+        using var game = GameDriver.Start(
+            (Saves.FreePlay with { ScreenSize = new Vector2Int(width, height) }).AtQuest(dialogue).Holding(CurrencyType.Coin, 2000));
+        var talk = game.ActiveQuest().Dialogue!;
+        var controller = User.Require<DialogueController>();
+        var panel = game.Find<DialoguePanel>(_ => controller.IsActive);
+        var paired = 0;
+        while (User.Require<MetaUI>().CheckUIOpen(panel.Name))
+        {
+            var line = game.WaitForLine();
+            game.RunFor(0.5);
+            var speaker = controller.GetSpeakerPosition();
+            var shown = Enum.GetValues<SpeakerPosition>()
+                .Select(slot => (Slot: slot, Image: line.Node.GetAllInChildren<Image>().Find(image => image.Name == slot.ToString())))
+                .Where(portrait => portrait.Image is { Node.IsActive: true, Sprite: not null })
+                .ToDictionary(portrait => portrait.Slot, portrait => portrait.Image!.Node);
+            if (shown.TryGetValue(speaker, out var front) && shown.Keys.Count(slot => slot.IsRight() == speaker.IsRight()) > 1)
+            {
+                if (paired++ == 0)
+                    game.Screenshot($"dialogues/pair-{dialogue}-{width}x{height}");
+                foreach (var (slot, other) in shown.Where(portrait => portrait.Key != speaker))
+                {
+                    Assert.True(other.SiblingIndex < front.SiblingIndex, $"{slot} is drawn over {speaker} in {line.GetText()}");
+                    Assert.False(other.ScreenRect.Overlaps(front.ScreenRect), $"{slot} overlaps {speaker} in {line.GetText()}");
+                }
+            }
+
+            // The answer that leads to a line said from an inner slot, where there is one.
+            var answer = Math.Max(0, controller.GetChoices().ToList().FindIndex(
+                choice => talk.GetAllNextLines(choice).Any(next => !next.Position.IsOuter())));
+            game.Click(line.ChoicesBlock.GetAllInChildren<Button>() is [_, ..] buttons ? buttons[answer] : panel.ButtonNext);
+        }
+        Assert.True(paired > 0, $"{dialogue} has no line said beside another portrait");
+    }
+}
