@@ -1,5 +1,7 @@
-using Korvastil.Game.Locations.Dialogues;
 using Korvastil.Game.Locations;
+using Korvastil.Game.Locations.Dialogues;
+using Korvastil.Game.Orders.Cards;
+using Korvastil.Game.Tests.Orders;
 using Korvastil.Tools;
 using static Korvastil.Game.Locations.Dialogues.DialogueLine;
 
@@ -59,5 +61,45 @@ public sealed partial class FirstHourJourneys
             game.Click(line.ChoicesBlock.GetAllInChildren<Button>() is [_, ..] buttons ? buttons[answer] : panel.ButtonNext);
         }
         Assert.True(paired > 0, $"{dialogue} has no line said beside another portrait");
+    }
+
+    [Fact]
+    public void A_ready_card_comes_into_view_when_it_becomes_ready_and_after_a_resize_and_the_strip_shows_where_more_lie()
+    {
+        using var game = GameDriver.Start(OrderSetups.Scripted("pike", "tea_cup", "pike pike", "tea_cup tea_cup", "pike tea_cup", "bun")
+            .Tuned("OrdersConfig", "{ DefaultMaxOrdersOnBoard: 6, BoardLimits: [] }"));
+        var strip = game.Find<OrdersCardsManager>().OrdersScrollRect;
+        var cues = strip.Node.Require<StripCues>();
+        var view = () => strip.Viewport.ScreenRect;
+        void ScrollToEnd()
+        {
+            for (var turn = 0; turn < 30; turn++)
+                game.Scroll(view().Center, -1);
+        }
+        void SeesReady(string when)
+        {
+            game.RunFor(0.5);
+            var ready = game.CardOf("f").Node.ScreenRect;
+            Assert.True(ready.Y >= view().Y - 1 && ready.Top <= view().Top + 1, $"the ready card is out of view {when}");
+            Assert.Equal(("f", false, true), (game.Cards[0].Name, cues.Above.IsActive, cues.Below.IsActive));
+        }
+
+        Assert.Equal(6, game.Cards.Count);
+        Assert.Equal((false, true), (cues.Above.IsActive, cues.Below.IsActive));
+        ScrollToEnd();
+        game.RunFor(0.5);
+        Assert.Equal((true, false), (cues.Above.IsActive, cues.Below.IsActive));
+        game.Screenshot("orders/strip-scrolled");
+
+        game.Place("bun", 3, 3);
+        SeesReady("once it is ready");
+
+        foreach (var (width, height) in new[] { (1024, 768), (2160, 900), (1600, 900) })
+        {
+            ScrollToEnd();
+            game.Resize(width, height);
+            SeesReady($"after a resize to {width}x{height}");
+            game.Screenshot($"orders/strip-ready-{width}x{height}");
+        }
     }
 }

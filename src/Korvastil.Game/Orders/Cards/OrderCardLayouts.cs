@@ -23,6 +23,8 @@ public static class OrderCardLayouts
 
     private const float RewardsHeight = 58;
 
+    private const float CueHeight = 64;
+
     /// <summary>A little more than there is room for: four rewards stay on one line, scaled down but legible.</summary>
     private const float RewardsLineWidth = 396;
 
@@ -35,6 +37,9 @@ public static class OrderCardLayouts
         scroll.Node.AnchorMin = Anchor.BottomLeft;
         scroll.Node.AnchorMax = Anchor.TopLeft;
         scroll.Node.SetOffsets(Vector2.Zero, new Vector2(CardWidth + 2 * GlowMargin + 8, -StripTop));
+        var above = Cue(up: true).Anchored(Anchor.Top, 0, -CueHeight / 2);
+        var below = Cue(up: false).Anchored(Anchor.Bottom, 0, CueHeight / 2);
+        scroll.Node.Add(above, below).With(new StripCues { View = scroll, Above = above, Below = below });
         manager = new OrdersCardsManager { OrdersContainer = cards, OrdersScrollRect = scroll };
         return Kit.Screen("Orders", SortingOrders.Board)
             .Holding(new Node("SafeArea").Stretched().With(new SafeAreaRectApplier()).Add(scroll))
@@ -93,6 +98,12 @@ public static class OrderCardLayouts
         .Row(0, Kit.Icon(null, 54).As(out var icon), Kit.Heading(40).OneLine().As(out var amount))
         .Named("RewardSlot")
         .With(new OrderRewardSlotView { RewardIcon = icon, AmountText = amount });
+
+    /// <summary>Says that more cards lie beyond the strip's edge, the way it points.</summary>
+    private static Node Cue(bool up) => Kit.Plate("kit/pill-teal").Sized(128, CueHeight).Named(up ? "MoreAbove" : "MoreBelow")
+        .Holding(Kit.Icon("kit/chevron", 46).Rotated(up ? 90 : -90))
+        .Node.Playing(new PulseLoopAnimationController { ScaleAmplitude = 0.08f, Period = 1.2f })
+        .Inactive();
 
     // An order that waits gains a bell with every round, so there is no most that a card may have to show.
     private static Node Rewards(Node card) => Kit.Plate("kit/pill-gold").Node.With(

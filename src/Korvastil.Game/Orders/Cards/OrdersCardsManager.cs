@@ -1,9 +1,13 @@
 using Korvastil.Game.Merge;
 using Korvastil.Game.Tutorials;
+using Korvastil.Game.UI.Animations;
 
 namespace Korvastil.Game.Orders.Cards;
 
-/// <summary>The strip of cards: one for each visible order, with those nearest to being served first.</summary>
+/// <summary>
+/// The strip of cards: one for each visible order, with those nearest to being served first. Since ready cards lead, the
+/// strip goes back to its top when a card becomes ready or the strip's size changes, so that no ready card is out of view.
+/// </summary>
 public sealed class OrdersCardsManager : InitializableMonoBehaviour, ITickable
 {
     private readonly Dictionary<string, OrderCardPresenter> _orderCards = [];
@@ -11,16 +15,22 @@ public sealed class OrdersCardsManager : InitializableMonoBehaviour, ITickable
     private readonly OrderSortComparer _sortComparer = new();
     private readonly List<OrderSortEntry> _sortEntries = [];
     private readonly List<int> _cardIndices = [];
+    private readonly TweenSlot _scrollToTop = new();
     private OrderViewFactory? _orderViewFactory;
     private long _lastCardsCheckUnixSeconds;
     private long _sortPass;
     private bool _orderCreated;
     private bool _sortRequested;
     private bool _tutorialLocked;
+    private bool _revealRequested;
+    private Vector2 _viewSize;
 
     public required Node OrdersContainer { get; init; }
 
     public required ScrollView OrdersScrollRect { get; init; }
+
+    /// <summary>Seconds in which the strip glides back to its top.</summary>
+    public float RevealDuration { get; init; } = 0.35f;
 
     private static OrdersService Orders => User.Require<OrdersService>();
 
@@ -55,6 +65,18 @@ public sealed class OrdersCardsManager : InitializableMonoBehaviour, ITickable
         {
             _sortRequested = false;
             SortOrderCards();
+        }
+
+        // The player's hand comes first.
+        if (OrdersScrollRect.IsDragging)
+            _scrollToTop.Kill();
+        var viewSize = OrdersScrollRect.Viewport.Size;
+        _revealRequested |= viewSize != _viewSize;
+        _viewSize = viewSize;
+        if (_revealRequested && !_tutorialLocked && !OrdersScrollRect.IsDragging)
+        {
+            _revealRequested = false;
+            RevealReadyCards();
         }
     }
 
@@ -125,8 +147,21 @@ public sealed class OrdersCardsManager : InitializableMonoBehaviour, ITickable
             _readySequences.Remove(orderId);
             return 0;
         }
-        _readySequences.TryAdd(orderId, _sortPass);
+        if (_readySequences.TryAdd(orderId, _sortPass))
+            _revealRequested = true;
         return _readySequences[orderId];
+    }
+
+    private void RevealReadyCards()
+    {
+        const float top = 1;
+        var strip = OrdersScrollRect;
+        var from = strip.VerticalNormalizedPosition;
+        var fits = strip.Content.Size.Y * strip.Content.Scale.Y <= strip.Viewport.Size.Y;
+        if (_readySequences.Count == 0 || fits || from >= top)
+            return;
+        _scrollToTop.Set(Tween.Value(this, from, top, RevealDuration, position => strip.VerticalNormalizedPosition = position)
+            .WithEase(Ease.OutCubic));
     }
 
     // The served card has yet to pay, and then removes itself.
