@@ -40,15 +40,17 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// The dimming under a dialog that opens over a window. The screen under that window is dimmed already, so this adds
-    /// little, and what lies under two or three such layers can still be made out.
+    /// The dimming, stopping pointers, under a dialog that opens over a window: as dark as a stacked window's, so that the
+    /// window under it, ribbon and all, stays behind. The screen beyond that window gets no darker for it.
     /// </summary>
-    public static Image InnerDimming() => new() { Color = Palette.Shadow.WithAlpha(0.3f), CatchesInput = true };
+    public static Node InnerDimming()
+    {
+        var image = new Image { Color = Palette.Shadow.WithAlpha(ShowWindowRequest.UsualShadowOpacity), CatchesInput = true };
+        return new Node("Dimming").Stretched().With(image, new DimmingOverWindow { Image = image });
+    }
 
     /// <summary>A dialog inside a window, over dimming that stops pointers. It is hidden at first.</summary>
-    public static Node Modal(Node dialog) => new Node("Modal").Stretched().Inactive()
-        .With(InnerDimming())
-        .Add(dialog);
+    public static Node Modal(Node dialog) => new Node("Modal").Stretched().Inactive().Add(InnerDimming(), dialog);
 
     public static Node WithCloseButton(this Node panel, out Button close) =>
         panel.Add(CloseButton().Anchored(Anchor.TopRight, -30, -30).As(out close));

@@ -22,6 +22,9 @@ public sealed class NoteWindow : BaseWindow, IWindowWithIntent
     public static void Open(string note, WindowQueueMode mode = WindowQueueMode.Overlay) =>
         User.Require<WindowManager>().Open(new Intent(note), mode);
 
+    public static void Stack(string note, float shadowOpacity) => User.Require<WindowManager>()
+        .Show(new ShowWindowRequest(new Intent(note), WindowQueueMode.Stack) with { ShadowOpacity = shadowOpacity }).Forget();
+
     public void ApplyIntent(IWindowIntent intent) => Note.Text = ((Intent)intent).Note;
 
     protected override void OnWake() => Close.Clicked += CloseWindow;

@@ -48,6 +48,34 @@ public sealed class WindowManagerTests
         Assert.Equal(0.8f, WindowsShadow.Get(WindowLayer.Overlay)!.CanvasGroup.Alpha);
     }
 
+    [Theory]
+    [InlineData(0.3f, 0.8f)]
+    [InlineData(0.8f, 0.8f)]
+    [InlineData(0.94f, 0.94f)]
+    [InlineData(1f, 1f)]
+    public void A_stacked_window_dims_the_game_beyond_the_windows_as_much_as_the_darker_of_the_two(float stacked, float darkness)
+    {
+        using var game = NoteWindow.StartGame();
+        var shadow = WindowsShadow.Get(WindowLayer.Overlay)!;
+        NoteWindow.Open("bottom");
+        game.WaitForWindow<NoteWindow>();
+        NoteWindow.Stack("top", stacked);
+        var top = game.WaitForWindow<NoteWindow>();
+        game.RunFor(1);
+
+        var backdrop = top.Node.Children[0].Require<Image>().Color.A;
+        var shadowDarkness = shadow.CanvasGroup.Alpha * shadow.Image!.Color.A;
+        Assert.Equal(stacked, backdrop, precision: 3);
+        Assert.Equal(darkness, 1 - (1 - shadowDarkness) * (1 - backdrop), precision: 3);
+        Assert.Equal(0.8f, shadow.CanvasGroup.Alpha);
+
+        game.Click(top.Close);
+        game.WaitUntil(() => top.IsDestroyed);
+        game.RunFor(0.5);
+        Assert.Equal(1, shadow.Image.Color.A);
+        Assert.Equal(0.8f, shadow.CanvasGroup.Alpha);
+    }
+
     [Fact]
     public void A_window_without_a_template_is_reported_after_the_top_one_has_closed()
     {

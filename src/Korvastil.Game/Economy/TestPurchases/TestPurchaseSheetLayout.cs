@@ -6,7 +6,7 @@ public static class TestPurchaseSheetLayout
     {
         var group = new OpacityGroup();
         // The sheet comes up over a window, whose backdrop already dims the game.
-        var dimming = new Node("Dimming").Stretched().With(Kit.InnerDimming());
+        var dimming = Kit.InnerDimming();
         var (cancel, buy) = (Kit.Button("TestStore/Cancel", ButtonKind.Neutral), Kit.Button("TestStore/Buy"));
         var dialog = Kit.Dialog(Kit.Title(76).Localized("TestStore/Title"), 1300, 940,
             Kit.Text(48).Localized("TestStore/Notice").Sized(1080, 130).Pinned(Anchor.Top),

@@ -80,7 +80,7 @@ public sealed class WindowManager : IWindowManager
     private static void AddStackBackdrop(Node window, ShowWindowRequest request)
     {
         var dimming = new Image { Color = Color.Black.WithAlpha(request.ShadowOpacity), CatchesInput = request.BlockOthers };
-        var backdrop = new Node("StackBackdrop").Stretched().With(dimming);
+        var backdrop = new Node("StackBackdrop").Stretched().With(dimming, new DimmingOverWindow { Image = dimming });
         window.Add(backdrop);
         backdrop.MoveToBack();
     }
