@@ -17,15 +17,17 @@ public sealed partial class FirstHourJourneys
     /// <summary>A screen dimmed darker than this is all but black.</summary>
     private const float MostDarkness = 0.95f;
 
-    public static TheoryData<string, int, int> StackedWindows
+    /// <summary>Each pair in English at every shape of window, and in Ukrainian, whose titles are longer, at the narrowest.</summary>
+    public static TheoryData<string, string, int, int> StackedWindows
     {
         get
         {
-            var data = new TheoryData<string, int, int>();
+            var data = new TheoryData<string, string, int, int>();
             foreach (var pair in new[] { "journal help", "language", "test purchase", "rewards", "swap shop" })
             {
                 foreach (var (width, height) in new[] { (1600, 900), (1024, 768), (2160, 900) })
-                    data.Add(pair, width, height);
+                    data.Add(pair, "en", width, height);
+                data.Add(pair, "uk", 1024, 768);
             }
             return data;
         }
@@ -33,13 +35,14 @@ public sealed partial class FirstHourJourneys
 
     [Theory]
     [MemberData(nameof(StackedWindows))]
-    public void A_window_over_another_reads_as_on_top_and_the_game_beyond_is_not_blacked_out(string pair, int width, int height)
+    public void A_window_over_another_reads_as_on_top_and_the_game_beyond_is_not_blacked_out(
+        string pair, string language, int width, int height)
     {
         var setup = pair is "journal help" or "swap shop" ? Saves.FreePlay.AtQuest("yard_beds") : Saves.FreePlay;
-        using var game = GameDriver.Start(setup with { ScreenSize = new Vector2Int(width, height) });
+        using var game = GameDriver.Start(setup.InLanguage(language) with { ScreenSize = new Vector2Int(width, height) });
         var (lower, top) = OpenOneOverAnother(game, pair);
         game.RunFor(1);
-        game.Screenshot($"first-hour/stacked-{pair.Replace(' ', '-')}-{width}x{height}");
+        game.Screenshot($"first-hour/stacked-{pair.Replace(' ', '-')}-{language}-{width}x{height}");
 
         var shadow = WindowsShadow.Get(WindowLayer.Overlay)!.Node.Require<Image>();
         var dimmings = FullScreenDimmings();

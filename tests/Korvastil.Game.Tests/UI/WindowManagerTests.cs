@@ -60,20 +60,28 @@ public sealed class WindowManagerTests
         NoteWindow.Open("bottom");
         game.WaitForWindow<NoteWindow>();
         NoteWindow.Stack("top", stacked);
-        var top = game.WaitForWindow<NoteWindow>();
-        game.RunFor(1);
+        var beyond = new List<float>();
+        for (var frame = 0; frame < GameDriver.FramesPerSecond; frame++)
+        {
+            game.Step();
+            beyond.Add(Beyond());
+        }
 
-        var backdrop = top.Node.Children[0].Require<Image>().Color.A;
-        var shadowDarkness = shadow.CanvasGroup.Alpha * shadow.Image!.Color.A;
-        Assert.Equal(stacked, backdrop, precision: 3);
-        Assert.Equal(darkness, 1 - (1 - shadowDarkness) * (1 - backdrop), precision: 3);
+        var top = game.WaitForWindow<NoteWindow>();
+        Assert.Equal(stacked, top.Node.Children[0].Require<Image>().Color.A, precision: 3);
+        Assert.Equal(darkness, beyond[^1], precision: 3);
+        Assert.All(beyond, each => Assert.InRange(each, 0.8f - 0.01f, darkness + 0.01f));
         Assert.Equal(0.8f, shadow.CanvasGroup.Alpha);
 
         game.Click(top.Close);
         game.WaitUntil(() => top.IsDestroyed);
         game.RunFor(0.5);
-        Assert.Equal(1, shadow.Image.Color.A);
-        Assert.Equal(0.8f, shadow.CanvasGroup.Alpha);
+        Assert.Equal((1f, 0.8f), (shadow.Image!.Color.A, shadow.CanvasGroup.Alpha));
+
+        // How dark the game beyond the windows is: under the layer shadow and every stacked window's backdrop.
+        float Beyond() => 1 - Scene.FindAll<Image>()
+            .Where(image => image == shadow.Image || image.Node.Name == "StackBackdrop")
+            .Aggregate(1f, (through, image) => through * (1 - image.Color.A * OpacityGroup.AlphaOf(image.Node)));
     }
 
     [Fact]
