@@ -7,9 +7,6 @@ namespace Korvastil.Game.UI.Windows;
 /// </summary>
 public sealed class DimmingOverWindow : Component
 {
-    // Each game runs on a thread of its own.
-    [ThreadStatic] private static List<DimmingOverWindow>? _shown;
-
     public required Image Image { get; init; }
 
     /// <summary>How dark it makes what lies under it, now: its colour's alpha, faded with whatever holds it.</summary>
@@ -19,7 +16,6 @@ public sealed class DimmingOverWindow : Component
     public static (float LetThrough, float Darkest) Measure()
     {
         var (through, darkest) = (1f, 0f);
-        Shown.RemoveAll(static dimming => dimming.Node.Scene is not { IsLoaded: true });
         foreach (var dimming in Shown)
         {
             var darkness = dimming.Darkness;
@@ -29,9 +25,14 @@ public sealed class DimmingOverWindow : Component
         return (through, darkest);
     }
 
-    private static List<DimmingOverWindow> Shown => _shown ??= [];
+    private static List<DimmingOverWindow> Shown => App.State<ShownDimmings>().List;
 
     protected override void OnEnable() => Shown.Add(this);
 
     protected override void OnDisable() => Shown.Remove(this);
+
+    private sealed class ShownDimmings
+    {
+        public List<DimmingOverWindow> List { get; } = [];
+    }
 }
