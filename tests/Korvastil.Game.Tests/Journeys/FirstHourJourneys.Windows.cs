@@ -1,6 +1,7 @@
 using Korvastil.Game.Economy.Bank;
 using Korvastil.Game.Economy.TestPurchases;
 using Korvastil.Game.Events.Center;
+using Korvastil.Game.Events.Stickers.Opening;
 using Korvastil.Game.Events.Stickers.Shop;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Hud.Counters;
@@ -23,7 +24,7 @@ public sealed partial class FirstHourJourneys
         get
         {
             var data = new TheoryData<string, string, int, int>();
-            foreach (var pair in new[] { "journal help", "language", "test purchase", "rewards", "swap shop" })
+            foreach (var pair in new[] { "journal help", "language", "test purchase", "rewards", "swap shop", "pack over swap shop" })
             {
                 foreach (var (width, height) in new[] { (1600, 900), (1024, 768), (2160, 900) })
                     data.Add(pair, "en", width, height);
@@ -38,7 +39,7 @@ public sealed partial class FirstHourJourneys
     public void A_window_over_another_reads_as_on_top_and_the_game_beyond_is_not_blacked_out(
         string pair, string language, int width, int height)
     {
-        var setup = pair is "journal help" or "swap shop" ? Saves.FreePlay.AtQuest("yard_beds") : Saves.FreePlay;
+        var setup = pair is "journal help" or "swap shop" or "pack over swap shop" ? Saves.FreePlay.AtQuest("yard_beds") : Saves.FreePlay;
         using var game = GameDriver.Start(setup.InLanguage(language) with { ScreenSize = new Vector2Int(width, height) });
         var (lower, top) = OpenOneOverAnother(game, pair);
         game.RunFor(1);
@@ -79,10 +80,17 @@ public sealed partial class FirstHourJourneys
                 game.Click(game.HudItem(HUDPanelItemType.EventCenterButton));
                 var rewards = game.WaitForWindow<RewardsWindow>();
                 return (game.Find<EventCenterWindow>().Node, rewards.Node);
-            default:
+            case "swap shop":
                 var album = game.OpenAlbum();
                 game.Click(album.ButtonShop);
                 return (album.Node, game.WaitForWindow<StickersDuplicateShopWindow>().Node);
+            default:
+                // A pack bought in the shop opens over it: three windows, each over the one before.
+                game.SetBalance(CurrencyType.StickersDuplicateToken, 800);
+                game.Click(game.OpenAlbum().ButtonShop);
+                var shop = game.WaitForWindow<StickersDuplicateShopWindow>();
+                game.Click(shop.Items[0].Button);
+                return (shop.Node, game.WaitForWindow<StickersOpenPackWindow>().Node);
         }
     }
 

@@ -1,8 +1,8 @@
 namespace Korvastil.Game.UI.Windows;
 
 /// <summary>
-/// The dimming under the first window of a layer. Its group's alpha is the opacity asked for; while a dimming over a window
-/// is shown, its image gives way, so that the screen beyond the windows is only as dark as the darker of the two.
+/// The dimming under the first window of a layer. Its group's alpha is the opacity asked for; while dimmings over windows
+/// are shown, its image gives way to them first (see <see cref="DimmingOverWindow"/>).
 /// </summary>
 public sealed class WindowsShadow : Component
 {
@@ -23,26 +23,14 @@ public sealed class WindowsShadow : Component
 
     public FrameTask PlayHideAsync(float duration, bool blockRaycasts) => FadeAnimation.Fade(CanvasGroup, 0, duration, blockRaycasts);
 
-    /// <summary>
-    /// The share of its own darkness that the shadow keeps under dimmings that let <paramref name="letThrough"/> of the light
-    /// through and of which the darkest is <paramref name="darkest"/>: what the screen beyond the windows needs, over them, to
-    /// be as dark as the darker of <paramref name="opacity"/> and <paramref name="darkest"/>.
-    /// </summary>
-    public static float ShareKept(float opacity, float letThrough, float darkest)
-    {
-        if (opacity <= 0 || letThrough <= 0)
-            return 1;
-        var wanted = 1 - (1 - MathF.Max(opacity, darkest)) / letThrough;
-        return Maths.Clamp01(wanted / opacity);
-    }
-
     protected override void OnLateUpdate()
     {
         if (Image is null)
             return;
         var full = _fullAlpha ??= Image.Color.A;
-        var (letThrough, darkest) = DimmingOverWindow.Measure();
-        var alpha = full * ShareKept(CanvasGroup.Alpha * full, letThrough, darkest);
+        var darkness = CanvasGroup.Alpha * full;
+        var kept = DimmingOverWindow.GiveWay(darkness);
+        var alpha = darkness > 0 ? full * kept / darkness : full;
         if (!Maths.Approximately(alpha, Image.Color.A))
             Image.Color = Image.Color.WithAlpha(alpha);
     }
