@@ -64,7 +64,7 @@ public sealed partial class TutorialJourneys
         if (restart)
         {
             game.Restart();
-            Leave(game, HUDPanelItemType.ChangeStateToMerge);
+            game.LeaveBy(HUDPanelItemType.ChangeStateToMerge);
         }
 
         for (var i = 0; i < 3; i++)
@@ -96,7 +96,7 @@ public sealed partial class TutorialJourneys
             if (!interrupted.Add(step))
                 return;
             game.Restart();
-            Leave(game, HUDPanelItemType.ChangeStateToMerge);
+            game.LeaveBy(HUDPanelItemType.ChangeStateToMerge);
             game.RunFor(0.5);
             Assert.Equal(step, game.ShownStep);
         });
@@ -112,7 +112,7 @@ public sealed partial class TutorialJourneys
         game.FillBoard("wheat_ear");
 
         game.Restart();
-        Leave(game, HUDPanelItemType.ChangeStateToMerge);
+        game.LeaveBy(HUDPanelItemType.ChangeStateToMerge);
 
         Assert.True(IsDone(last));
         Assert.Null(game.ShownStep);
@@ -178,7 +178,7 @@ public sealed partial class TutorialJourneys
             CompleteStepsBefore(PoolGeneratorPick, QuestTutorialGenerator1);
             User.Require<OrdersService>().OnOrderCompleted("first_breakfast");
         }));
-        Leave(game, HUDPanelItemType.ChangeStateToMerge);
+        game.LeaveBy(HUDPanelItemType.ChangeStateToMerge);
         return game;
     }
 
@@ -189,7 +189,7 @@ public sealed partial class TutorialJourneys
             CompleteStepsBefore(first, QuestTutorialReturn2);
             User.Resources.Add(CurrencyType.Coin, 100, "test");
         }));
-        PlayQuestsThenReturn(game, talk);
+        game.PlayQuestsThenReturn(talk);
         return game;
     }
 }

@@ -1,6 +1,4 @@
-using Korvastil.Game.Core.States;
 using Korvastil.Game.Hud;
-using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Progression.Rewards;
 using Korvastil.Game.Tutorials;
@@ -30,17 +28,17 @@ public sealed partial class TutorialJourneys
 
         game.FollowLessonsUntil(() => IsDone(LocationPoi1), Look);
         Assert.True(User.Require<VideoPlaybackService>().IsWatched("first_lesson"));
-        PlayQuests(game, last: "yard_brambles_talk");
+        game.PlayQuests(last: "yard_brambles_talk");
         game.FollowLessonsUntil(() => IsDone(LocationQuest6), Look);
-        ServeEveryOrder(game);
+        game.ServeEveryOrder();
         game.FollowLessonsUntil(() => IsDone(QuestTutorialReturn2), Look);
-        PlayQuestsThenReturn(game, last: "yard_door_talk");
+        game.PlayQuestsThenReturn(last: "yard_door_talk");
         game.FollowLessonsUntil(() => IsDone(PoolGeneratorCollect), Look);
         Assert.Single(game.CellsOf("grand_larder"));
 
-        ServeEveryOrder(game);
+        game.ServeEveryOrder();
         game.FollowLessonsUntil(() => IsDone(QuestTutorialReturn3), Look);
-        PlayQuestsThenReturn(game, last: "yard_sign_talk");
+        game.PlayQuestsThenReturn(last: "yard_sign_talk");
         var rubies = User.Resources.Get(CurrencyType.Ruby);
         game.FollowLessonsUntil(() => IsDone(ChestHint), Look);
         Assert.Equal(rubies, User.Resources.Get(CurrencyType.Ruby));
@@ -94,9 +92,9 @@ public sealed partial class TutorialJourneys
                 return;
             game.Restart();
             if (step == Step(FirstMergeReward))
-                Leave(game, HUDPanelItemType.ChangeStateToLocation);
+                game.LeaveBy(HUDPanelItemType.ChangeStateToLocation);
             else if (step.Key == TutorialKey.Meta && step.Id is >= (int)QuestTutorialGenerator1 and <= (int)QuestTutorialReturn)
-                Leave(game, HUDPanelItemType.ChangeStateToMerge);
+                game.LeaveBy(HUDPanelItemType.ChangeStateToMerge);
         });
 
         Assert.False(User.Require<VideoPlaybackService>().IsWatched("first_lesson"));
@@ -200,40 +198,4 @@ public sealed partial class TutorialJourneys
 
     private static IEnumerable<string> ShownLogKeys(GameDriver game) =>
         from sent in game.SentEvents() where sent.Name == "tutorial_step_show" select $"{sent.Parameters["logkey"]}";
-
-    private static void Leave(GameDriver game, HUDPanelItemType button)
-    {
-        game.DismissWindows();
-        game.Click(game.HudItem(button));
-        if (button == HUDPanelItemType.ChangeStateToMerge)
-            game.WaitForState<MergeState>();
-        else
-            game.WaitForState<LocationState>();
-    }
-
-    private static void ServeEveryOrder(GameDriver game)
-    {
-        game.WaitForState<MergeState>();
-        while (game.Orders is [var order, ..])
-        {
-            game.Supply(order);
-            game.RunFor(1);
-            game.DismissWindows();
-            game.Serve(order);
-        }
-    }
-
-    private static void PlayQuests(GameDriver game, string last)
-    {
-        game.WaitForState<LocationState>();
-        while (!User.Require<Quests>().IsCompleted(last))
-            game.PlayQuest();
-        game.ActiveQuest();
-    }
-
-    private static void PlayQuestsThenReturn(GameDriver game, string last)
-    {
-        PlayQuests(game, last);
-        Leave(game, HUDPanelItemType.ChangeStateToMerge);
-    }
 }

@@ -1,7 +1,9 @@
 using Korvastil.Engine.Drawing;
 using Korvastil.Game.Core;
 using Korvastil.Game.Core.States;
+using Korvastil.Game.Hud;
 using Korvastil.Game.Locations.Dialogues;
+using Korvastil.Game.Locations.Questing;
 using Korvastil.Game.Locations.Videos;
 using Korvastil.Game.Privacy;
 using Korvastil.Game.Tutorials;
@@ -83,6 +85,45 @@ public static class TutorialDriving
                 game.Click(overlay.Hand.Node.ScreenPosition);
             else
                 game.Click(overlay.Node.ToScreen(overlay.Hole.Center));
+        }
+
+        /// <summary>Goes to the board or back to the location by that HUD button, past any window.</summary>
+        public void LeaveBy(HUDPanelItemType button)
+        {
+            game.DismissWindows();
+            game.Click(game.HudItem(button));
+            if (button == HUDPanelItemType.ChangeStateToMerge)
+                game.WaitForState<MergeState>();
+            else
+                game.WaitForState<LocationState>();
+        }
+
+        /// <summary>Makes and serves each order on the strip, until there is none.</summary>
+        public void ServeEveryOrder()
+        {
+            game.WaitForState<MergeState>();
+            while (game.Orders is [var order, ..])
+            {
+                game.Supply(order);
+                game.RunFor(1);
+                game.DismissWindows();
+                game.Serve(order);
+            }
+        }
+
+        /// <summary>Plays the location's quests until that one is completed, and waits for the next.</summary>
+        public void PlayQuests(string last)
+        {
+            game.WaitForState<LocationState>();
+            while (!User.Require<Quests>().IsCompleted(last))
+                game.PlayQuest();
+            game.ActiveQuest();
+        }
+
+        public void PlayQuestsThenReturn(string last)
+        {
+            game.PlayQuests(last);
+            game.LeaveBy(HUDPanelItemType.ChangeStateToMerge);
         }
 
         /// <summary>Merges some two free items, or with none alike taps a generator.</summary>

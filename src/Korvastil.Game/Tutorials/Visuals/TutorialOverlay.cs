@@ -174,6 +174,7 @@ public sealed class TutorialOverlay : Component
         {
             ShowBubble(settings, targets, canvasSize);
             KeepBubbleOffTarget(hole, fit);
+            KeepBubbleClearOfBoardPanels(settings, hole, fit, canvasSize);
         }
 
         Blocker.Configure(
@@ -244,6 +245,24 @@ public sealed class TutorialOverlay : Component
         var bubble = Bubble.GetRect(Node);
         if (fit is { } size && bubble.Overlaps(Rect.FromCenter(hole.Center, size)))
             Bubble.Shift(new Vector2(0, hole.Y - bubble.Top));
+    }
+
+    private void KeepBubbleClearOfBoardPanels(TutorialSettings settings, Rect hole, Vector2? fit, Vector2 canvasSize)
+    {
+        var bubble = Bubble.GetRect(Node);
+        Rect? target = fit is { } size ? Rect.FromCenter(hole.Center, size) : settings.ShowHole ? hole : null;
+        // A bubble that was written to lie over its target may stay there.
+        if (target?.Overlaps(bubble) == true)
+            target = null;
+        var areas = BubbleKeepClear.Areas().Select(ToCanvas).ToList();
+        if (BubbleKeepClear.Offset(bubble, areas, canvasSize, target) is { } move)
+            Bubble.Shift(new Vector2(move, 0));
+    }
+
+    private Rect ToCanvas(Rect screenRect)
+    {
+        var (min, max) = (Node.ScreenToLocal(screenRect.Min), Node.ScreenToLocal(screenRect.Max));
+        return Rect.FromCorners(Vector2.Min(min, max), Vector2.Max(min, max));
     }
 
     private Tween FadeTo(float alpha, float seconds) => _fade.Set(Group.TweenAlpha(alpha, MathF.Max(seconds, ShortestFade)));
