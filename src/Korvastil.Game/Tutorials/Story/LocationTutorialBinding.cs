@@ -20,4 +20,10 @@ public sealed class LocationTutorialBinding
 
     /// <summary>Whether a step that is still shown when the scene ends counts as completed.</summary>
     public bool CompleteOnSceneExit { get; init; }
+
+    /// <summary>
+    /// For a step about being short of the quest's price: it doesn't begin while the player can pay,
+    /// and goes, completed, as soon as they can.
+    /// </summary>
+    public bool WhileShortOfPrice { get; init; }
 }

@@ -2,6 +2,7 @@ using Korvastil.Game.Core.Tools;
 using Korvastil.Game.Hud;
 using Korvastil.Game.Locations.Points;
 using Korvastil.Game.Locations.Questing;
+using Korvastil.Game.Locations.Zones;
 using Korvastil.Game.Tutorials.Visuals;
 
 namespace Korvastil.Game.Tutorials.Story;
@@ -31,6 +32,7 @@ public sealed class LocationTutorialController : Component
             return;
         _quests.OnQuestActivated += OnQuestActivated;
         _quests.OnQuestCompleted += OnQuestCompleted;
+        this.Listen<CurrencyMessageData>(CustomEventType.ChangeCurrency, OnCurrencyChanged);
     }
 
     protected override void OnUpdate()
@@ -72,10 +74,20 @@ public sealed class LocationTutorialController : Component
         binding.Settings is { } step && TargetPoint(binding) is { } target
         && Rect.FromCenter(target, (step.HoleSize + new Vector2(2 * step.HolePadding)) * CanvasScaleFactor).Contains(touch);
 
+    // A hint about a shortage has nothing to say once the player can pay.
+    private static bool IsPointless(LocationTutorialBinding binding) =>
+        binding is { WhileShortOfPrice: true, Quest: { } quest } && TouchZone.IsAffordable(quest);
+
     private void OnQuestActivated(Quest quest)
     {
-        if (_activeBinding is null && Bindings.FirstOrDefault(binding => binding.Quest == quest) is { } bound)
+        if (_activeBinding is null && Bindings.FirstOrDefault(binding => binding.Quest == quest) is { } bound && !IsPointless(bound))
             BeginStep(bound);
+    }
+
+    private void OnCurrencyChanged(CurrencyMessageData change)
+    {
+        if (_activeBinding is { Quest: { } quest } binding && quest.ActionPriceCurrency == change.Currency && IsPointless(binding))
+            EndStep(markComplete: true);
     }
 
     private void OnQuestCompleted(Quest quest)

@@ -18,6 +18,8 @@ public sealed class LocationTutorialData
 
     public bool CompleteOnSceneExit { get; init; }
 
+    public bool WhileShortOfPrice { get; init; }
+
     public LocationTutorialBinding Bind(Location location, IReadOnlyDictionary<string, Node> objects) => new()
     {
         Quest = location.FindNode(Quest),
@@ -26,5 +28,6 @@ public sealed class LocationTutorialData
         WorldTarget = WorldTarget is null ? null : objects[WorldTarget],
         HudTarget = HudTarget,
         CompleteOnSceneExit = CompleteOnSceneExit,
+        WhileShortOfPrice = WhileShortOfPrice,
     };
 }
