@@ -84,6 +84,23 @@ public sealed class SaveManagerTests
         Assert.Equal([damaged], game.DamagedCopies());
     }
 
+    // The game saves as it starts, with the energy that came back while it was away, and reads the location's record only
+    // as the location opens.
+    [Fact]
+    public void A_record_found_damaged_after_a_save_keeps_the_save_as_it_was_stored()
+    {
+        using var game = new GameDriver(Saves.FreePlay.AtQuest("yard_well").Holding(CurrencyType.Energy, 10));
+        game.EditSave(save => save["Location"] = new JArray(1));
+        var damaged = game.Files.ReadText("data");
+        game.Log.Expect("[Save]");
+        game.ShiftClock(TimeSpan.FromMinutes(10));
+
+        game.Boot();
+
+        Assert.NotEqual(damaged, game.Files.ReadText("data"));
+        Assert.Equal([damaged], game.DamagedCopies());
+    }
+
     [Fact]
     public void A_member_that_is_stored_as_null_keeps_its_default()
     {

@@ -12,6 +12,9 @@ internal sealed class SaveStorage(SaveSettings settings, SaveInternal document)
     private bool _hasKeptCopy;
     private bool _mustNotOverwrite;
 
+    /// <summary>The stored file as it was read: the game may save before it meets a record that can't be read.</summary>
+    private byte[]? _storedBytes;
+
     private bool UsesFile => settings.PlaceOfSafe is PlaceOfSafe.FileSystem or PlaceOfSafe.FileSystemAndServer;
 
     /// <summary>A save that can't be read is set aside, and the document starts empty.</summary>
@@ -69,7 +72,7 @@ internal sealed class SaveStorage(SaveSettings settings, SaveInternal document)
 
     private static void MoveFile(string copy) => DataFiles.Move(FileName, copy);
 
-    private static void CopyFile(string copy) => DataFiles.WriteBytes(copy, DataFiles.ReadBytes(FileName));
+    private void CopyFile(string copy) => DataFiles.WriteBytes(copy, _storedBytes ?? DataFiles.ReadBytes(FileName));
 
     private static string UnusedCopyName()
     {
@@ -84,6 +87,7 @@ internal sealed class SaveStorage(SaveSettings settings, SaveInternal document)
     {
         if (FileInOutController.ReadFileAsText(FileName, settings.IsZipForFileAndServer, settings.HashType) is not { } text)
             return false;
+        _storedBytes = DataFiles.ReadBytes(FileName);
         return TryParse(() => document.SetJson(text.Length > 0 ? text : throw new JsonException("The file is empty.")));
     }
 
