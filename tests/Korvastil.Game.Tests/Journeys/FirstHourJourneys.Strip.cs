@@ -2,6 +2,7 @@ using Korvastil.Game.Locations;
 using Korvastil.Game.Locations.Dialogues;
 using Korvastil.Game.Orders.Cards;
 using Korvastil.Game.Tests.Orders;
+using Korvastil.Game.Tutorials;
 using Korvastil.Tools;
 using static Korvastil.Game.Locations.Dialogues.DialogueLine;
 
@@ -101,5 +102,28 @@ public sealed partial class FirstHourJourneys
             SeesReady($"after a resize to {width}x{height}");
             game.Screenshot($"orders/strip-ready-{width}x{height}");
         }
+    }
+
+    [Fact]
+    public void A_lesson_that_locks_the_strip_while_it_glides_back_to_a_ready_card_finds_it_at_rest()
+    {
+        using var game = GameDriver.Start(OrderSetups.Scripted("pike", "tea_cup", "pike pike", "tea_cup tea_cup", "pike tea_cup", "bun")
+            .Tuned("OrdersConfig", "{ DefaultMaxOrdersOnBoard: 6, BoardLimits: [] }"));
+        var strip = game.Find<OrdersCardsManager>().OrdersScrollRect;
+        for (var turn = 0; turn < 30; turn++)
+            game.Scroll(strip.Viewport.ScreenRect.Center, -1);
+        game.RunFor(0.5);
+        var bottom = strip.VerticalNormalizedPosition;
+        Assert.True(bottom < 0.5f, $"the strip is at {bottom} and not near its end");
+
+        game.Place("bun", 3, 3);
+        for (var frame = 0; frame < GameDriver.FramesPerSecond && strip.VerticalNormalizedPosition <= bottom; frame++)
+            game.Step();
+        Assert.InRange(strip.VerticalNormalizedPosition, bottom + 0.001f, 0.999f);
+
+        Bus.Send(CustomEventType.TutorialLock, new TutorialLockMessage { Locked = true });
+        var ready = game.CardOf("f").Node.ScreenRect;
+        game.RunFor(0.5);
+        Assert.Equal((1f, ready), (strip.VerticalNormalizedPosition, game.CardOf("f").Node.ScreenRect));
     }
 }

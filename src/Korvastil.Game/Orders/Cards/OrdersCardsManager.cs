@@ -200,6 +200,9 @@ public sealed class OrdersCardsManager : InitializableMonoBehaviour, ITickable
     private void OnTutorialLock(TutorialLockMessage message)
     {
         _tutorialLocked = message.Locked;
+        // A lesson points at the cards as they stand when it locks them, so a glide back to the top ends there and then.
+        if (message.Locked)
+            _scrollToTop.Finish();
         OrdersScrollRect.Enabled = !message.Locked;
         foreach (var card in _orderCards.Values)
             card.SetItemInfoLocked(message.Locked);

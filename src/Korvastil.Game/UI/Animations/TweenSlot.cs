@@ -24,6 +24,17 @@ public sealed class TweenSlot
         return tween;
     }
 
+    /// <summary>Puts the tween at its end at once, and says whether there was a live one.</summary>
+    public bool Finish()
+    {
+        if (_tween is not { IsActive: true } tween)
+            return false;
+
+        _tween = null;
+        tween.Kill(complete: true);
+        return true;
+    }
+
     /// <summary>Kills the tween without completing it, and says whether there was a live one.</summary>
     public bool Kill()
     {
