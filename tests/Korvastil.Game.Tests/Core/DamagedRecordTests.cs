@@ -29,8 +29,9 @@ public sealed class DamagedRecordTests
         // Energy stops coming back when the balance is full, as a new player's is.
         ["economic"] = ["energy"],
 
-        // The shop deals its daily stock from the items discovered.
-        ["discovered_Main_main"] = ["bank"],
+        // The shop deals its daily stock from the items discovered, and a retention line past its time stays open only while
+        // the items it asks for are discovered.
+        ["discovered_Main_main"] = ["bank", "RetentionEvent"],
     };
 
     /// <summary>
