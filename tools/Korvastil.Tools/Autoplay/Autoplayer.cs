@@ -10,17 +10,16 @@ namespace Korvastil.Tools.Autoplay;
 /// and buys nothing. Out of energy, it quits and comes back at the next of three sittings a day.
 /// </summary>
 /// <param name="diary">Hears of each quest reached and each sitting ended.</param>
-public sealed class Autoplayer(GameDriver game, Action<string>? diary = null)
+/// <param name="pace">The bot's own, unless given.</param>
+public sealed class Autoplayer(GameDriver game, Action<string>? diary = null, Pace? pace = null)
 {
     private const int MostMovesWithoutProgress = 3000;
 
-    /// <summary>What a person takes to decide on a move.</summary>
-    private const double ThinkingSeconds = 1.5;
-
     private static readonly int[] SittingHours = [9, 14, 20];
 
-    private readonly BoardPlayer _board = new(game);
-    private readonly LocationPlayer _location = new(game);
+    private readonly Pace _pace = pace ?? Pace.Bot;
+    private readonly BoardPlayer _board = new(game, pace ?? Pace.Bot);
+    private readonly LocationPlayer _location = new(game, pace ?? Pace.Bot);
     private readonly Timesheet _time = new(game.Clock);
     private List<string> _openOrders = [];
     private int _ordersServed;
@@ -43,13 +42,13 @@ public sealed class Autoplayer(GameDriver game, Action<string>? diary = null)
                 throw new JourneyException($"The player is stuck.\n{Situation.Describe(game)}");
 
             var turn = TakeTurn();
-            game.Pause(ThinkingSeconds);
-            _time.Record(turn, Story.LocationNumber);
+            game.Pause(_pace.SecondsToThink());
             CountServedOrders();
+            _time.Record(turn, Story.LocationNumber, IsStripShort());
             if (turn == Turn.OutOfEnergy)
                 ComeBackLater();
         }
-        return Playthrough.Of(game, _time, _ordersServed, _board.ItemsSold);
+        return Playthrough.Of(game, _time, _ordersServed, _board.ItemsSold, _pace);
     }
 
     private Turn TakeTurn()
@@ -75,6 +74,14 @@ public sealed class Autoplayer(GameDriver game, Action<string>? diary = null)
         var open = game.Orders.Select(order => order.Id).ToList();
         _ordersServed += _openOrders.Except(open).Count();
         _openOrders = open;
+    }
+
+    /// <summary>Watched on the board only, once the lessons are over.</summary>
+    private bool? IsStripShort()
+    {
+        var machine = User.Require<StateMachineScene>();
+        return machine.IsInState<MergeState>() && !machine.IsTransitioning && Lessons.AreOver()
+            ? game.Orders.Count < 2 : null;
     }
 
     private void ComeBackLater()

@@ -13,7 +13,7 @@ using Korvastil.Tools.Driving;
 namespace Korvastil.Tools.Autoplay;
 
 /// <summary>Makes the most pressing move on the board, until the next quest can be paid for.</summary>
-internal sealed class BoardPlayer(GameDriver game)
+internal sealed class BoardPlayer(GameDriver game, Pace pace)
 {
     /// <summary>With no more free cells than this, nothing is taken from the pool or a chest, and nothing is saved up.</summary>
     private const int CrowdedAt = 3;
@@ -34,6 +34,8 @@ internal sealed class BoardPlayer(GameDriver game)
             return Turn.Played;
 
         var plan = new BoardPlan(game.Board, game.Orders);
+        if (pace.Slips() && Slip(plan))
+            return Turn.Played;
         var hasMoved = Serve() || GoToQuest() || ClaimReview() || VisitEvent()
             || Merge(plan) || TakeFromPool() || OpenChest(plan) || UseTool(plan)
             || (IsCrowded && CashIn(plan)) || MakeRoom(plan) || Produce(plan) || CashIn(plan);
@@ -42,6 +44,17 @@ internal sealed class BoardPlayer(GameDriver game)
 
     private static BoardElement? Holding(BoardPlan plan, Predicate<ConsumableType> fits) =>
         plan.Usable.Find(item => item.MergeElementConfig.Consumable is { } use && fits(use.Target));
+
+    /// <summary>A tap on some cell, or a spare item dragged to some cell, as a hand that slips makes them.</summary>
+    private bool Slip(BoardPlan plan)
+    {
+        var cells = game.Board.Cells.Keys.Order().ToList();
+        var cell = cells[pace.Pick(cells.Count)];
+        if (plan.Spare.Count == 0 || pace.Pick(2) == 0)
+            return game.TryClick(game.Board.Cells[cell].Node);
+        var item = plan.Spare[pace.Pick(plan.Spare.Count)];
+        return item.LogicPosition != cell && game.TryDrag(item, cell);
+    }
 
     private bool Serve()
     {

@@ -1,5 +1,6 @@
 using Korvastil.Engine.Drawing;
 using Korvastil.Game.Hud;
+using Korvastil.Game.Merge;
 using Korvastil.Game.Merge.Elements;
 using Korvastil.Tools.Driving;
 
@@ -37,11 +38,13 @@ internal static class Gestures
         /// <summary>The first tap on an item selects it, and the next ones use it.</summary>
         public bool TryTap(BoardElement? item) => item is not null && game.TryClick(game.Board.Cells[item.LogicPosition].Node);
 
-        public bool TryDrag(BoardElement item, BoardElement onto)
+        public bool TryDrag(BoardElement item, BoardElement onto) => game.TryDrag(item, onto.LogicPosition);
+
+        public bool TryDrag(BoardElement item, GridPoint to)
         {
             if (!game.IsReachable(game.Board.Cells[item.LogicPosition].Node))
                 return false;
-            game.Drag(game.Cell(item.LogicPosition), game.Cell(onto.LogicPosition), DragFrames);
+            game.Drag(game.Cell(item.LogicPosition), game.Cell(to), DragFrames);
             return true;
         }
     }

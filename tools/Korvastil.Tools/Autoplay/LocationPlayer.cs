@@ -8,16 +8,14 @@ using Korvastil.Tools.Driving;
 namespace Korvastil.Tools.Autoplay;
 
 /// <summary>Reads every line, watches every cutscene, and pays for quests until the coins run out.</summary>
-internal sealed class LocationPlayer(GameDriver game)
+internal sealed class LocationPlayer(GameDriver game, Pace pace)
 {
-    private const double ReadingSeconds = 2;
-
     public static bool IsTalking => User.TryGet<DialogueController>(out var dialogue) && dialogue.IsActive;
 
     public void TakeTurn()
     {
         if (IsTalking)
-            game.ReadDialogue(_ => game.Pause(ReadingSeconds));
+            game.ReadDialogue(_ => game.Pause(pace.SecondsToRead()));
         else if (Scene.Find<Zoom>() is not null)
             game.FinishZoom();
         else if (Story.WaitsForBoard)

@@ -9,6 +9,8 @@ namespace Korvastil.Tools.Autoplay;
 /// <summary>The figures of a story played to its end.</summary>
 public sealed record Playthrough
 {
+    public string Pace { get; init; } = "bot";
+
     public double GameDays { get; init; }
 
     public int Sittings { get; init; }
@@ -36,11 +38,15 @@ public sealed record Playthrough
     /// <summary>Sold or thrown away to make room.</summary>
     public int ItemsSold { get; init; }
 
+    /// <summary>The locations played, in story order.</summary>
+    public IReadOnlyList<LocationFigures> Locations { get; init; } = [];
+
     /// <summary>The items that the player has not discovered, apart from sticker packs, which never reach the board.</summary>
     public required IReadOnlyList<string> NeverMet { get; init; }
 
     public IEnumerable<string> ToLines() => new FormattableString[]
     {
+        $"pace={Pace}",
         $"game_days={GameDays:0.0}",
         $"taps={Taps}",
         $"orders_served={OrdersServed}",
@@ -53,10 +59,11 @@ public sealed record Playthrough
         $"first_location_sittings={FirstLocationSittings}",
         $"items_sold={ItemsSold}",
         $"never_met={string.Join(',', NeverMet)}",
-    }.Select(FormattableString.Invariant);
+    }.Concat(Locations.SelectMany(location => location.ToLines())).Select(FormattableString.Invariant);
 
-    internal static Playthrough Of(GameDriver game, Timesheet time, int ordersServed, int itemsSold) => new()
+    internal static Playthrough Of(GameDriver game, Timesheet time, int ordersServed, int itemsSold, Pace pace) => new()
     {
+        Pace = pace.Name,
         GameDays = time.Elapsed.TotalDays,
         Sittings = time.Sittings,
         Played = time.Played,
@@ -68,6 +75,13 @@ public sealed record Playthrough
         FirstLocationPlayed = time.FirstLocationPlayed,
         FirstLocationSittings = time.FirstLocationSittings,
         ItemsSold = itemsSold,
+        Locations =
+        [
+            .. from played in time.PlayedIn
+               select new LocationFigures(
+                   played.Key, played.Value, time.LongestShortStripIn.GetValueOrDefault(played.Key),
+                   Story.LargestPriceSteps.GetValueOrDefault(played.Key, 1)),
+        ],
         NeverMet =
         [
             .. from item in User.Require<ConfigsService>().MainBoardLevelConfig.GetMergeElementConfigs()
@@ -76,4 +90,17 @@ public sealed record Playthrough
                select item.ID,
         ],
     };
+}
+
+/// <summary>The figures of one location, by its number in the story.</summary>
+/// <param name="LongestShortStrip">The longest play on the board with fewer than two orders on view, the lessons' orders apart.</param>
+/// <param name="LargestPriceStep">How many times the price of the task before it its dearest step asks, at most.</param>
+public sealed record LocationFigures(int Number, TimeSpan Played, TimeSpan LongestShortStrip, double LargestPriceStep)
+{
+    public IEnumerable<FormattableString> ToLines() =>
+    [
+        $"location_{Number}_minutes={Played.TotalMinutes:0.0}",
+        $"location_{Number}_longest_short_strip_seconds={LongestShortStrip.TotalSeconds:0}",
+        $"location_{Number}_largest_price_step={LargestPriceStep:0.00}",
+    ];
 }

@@ -21,18 +21,30 @@ internal static class SoakCommand
             CustomParser = result => ParseDate(result.Tokens[0].Value) is { } date ? date
                 : Fail(result.AddError, $"--start takes a date as YYYY-MM-DD, not {result.Tokens[0].Value}."),
         };
-        var command = new Command("soak", "Play a new save to the end of the story, and print its figures.") { seed, diary, monkey, steps, stage, start };
+        var pace = new Option<string>("--pace")
+        {
+            Description = "Play as the bot does, or at a person's pace: slower, looking around, and now and then tapping or "
+                + "dragging the wrong thing. The seed seeds the person too.",
+            DefaultValueFactory = _ => Pace.Bot.Name,
+        };
+        pace.AcceptOnlyFromAmong([.. Pace.Names]);
+        var command = new Command("soak", "Play a new save to the end of the story, and print its figures.")
+        {
+            seed, diary, monkey, steps, stage, start, pace,
+        };
         command.Validators.Add(result =>
         {
             if (result.GetValue(monkey) && result.GetResult(start) is not null)
                 result.AddError("--start dates a new save, and the monkey plays on saves of its own, made the same on every run.");
+            if (result.GetValue(monkey) && result.GetResult(pace) is { Implicit: false })
+                result.AddError("--pace is how a story is played, and the monkey plays no story.");
         });
         command.SetAction(parsed =>
         {
             var tell = parsed.GetValue(diary) ? Console.Error.WriteLine : (Action<string>?)null;
             var seeded = parsed.GetValue(seed);
             return parsed.GetValue(monkey) ? RunMonkey(seeded, parsed.GetValue(steps), parsed.GetValue(stage), tell)
-                : Run(seeded, parsed.GetValue(start) ?? SoakStart.Of(seeded), tell);
+                : Run(seeded, parsed.GetValue(start) ?? SoakStart.Of(seeded), Pace.Named(parsed.GetValue(pace)!, seeded)!, tell);
         });
         return command;
     }
@@ -60,12 +72,12 @@ internal static class SoakCommand
         return 1;
     }
 
-    private static int Run(long seed, DateOnly start, Action<string>? diary)
+    private static int Run(long seed, DateOnly start, Pace pace, Action<string>? diary)
     {
         try
         {
             using var game = GameDriver.Start(Saves.None with { Seed = seed, StartTime = SoakStart.At(start) });
-            var playthrough = new Autoplayer(game, diary).PlayStory();
+            var playthrough = new Autoplayer(game, diary, pace).PlayStory();
             game.Quit();
             Console.WriteLine("finished=true");
             Console.WriteLine(FormattableString.Invariant($"start={start:yyyy-MM-dd}"));

@@ -2,6 +2,7 @@ using Korvastil.Engine.Assets;
 using Korvastil.Game.Core;
 using Korvastil.Game.Locations.Loading;
 using Korvastil.Game.Locations.Questing;
+using Korvastil.Tools.Checks.Locations;
 
 namespace Korvastil.Tools.Autoplay;
 
@@ -31,6 +32,9 @@ internal static class Story
         { CompletionTrigger: "tutorial_quest_1_completed" } => true,
         _ => false,
     };
+
+    /// <summary>By location number: how many times the price of the task before it the dearest step asks.</summary>
+    public static IReadOnlyDictionary<int, double> LargestPriceSteps => PriceCurve.LargestStepByLocation(Scenes);
 
     private static IEnumerable<LocationSceneData> Scenes => Assets.LoadAll<LocationSceneData>(LocationSceneData.Pattern);
 

@@ -6,8 +6,11 @@ namespace Korvastil.Tools.Autoplay;
 internal sealed class Timesheet(ManualClock clock)
 {
     private readonly DateTimeOffset _start = clock.GetUtcNow();
+    private readonly SortedDictionary<int, TimeSpan> _playedIn = [];
+    private readonly SortedDictionary<int, TimeSpan> _longestShortStripIn = [];
     private DateTimeOffset _lastTurn = clock.GetUtcNow();
     private TimeSpan _wait;
+    private TimeSpan _shortStrip;
 
     public int Sittings { get; private set; } = 1;
 
@@ -26,6 +29,12 @@ internal sealed class Timesheet(ManualClock clock)
 
     public int FirstLocationSittings { get; private set; }
 
+    /// <summary>By location number.</summary>
+    public IReadOnlyDictionary<int, TimeSpan> PlayedIn => _playedIn;
+
+    /// <summary>By location number: the longest play on the board with fewer than two orders on view.</summary>
+    public IReadOnlyDictionary<int, TimeSpan> LongestShortStripIn => _longestShortStripIn;
+
     public void BeginSitting()
     {
         Sittings++;
@@ -33,11 +42,16 @@ internal sealed class Timesheet(ManualClock clock)
     }
 
     /// <summary>Books the time since the turn before.</summary>
-    public void Record(Turn turn, int location)
+    /// <param name="isStripShort">
+    /// Whether fewer than two orders were on view on the board; null off the board, or while the strip isn't watched, where a
+    /// short stretch neither grows nor ends.
+    /// </param>
+    public void Record(Turn turn, int location, bool? isStripShort = null)
     {
         var taken = clock.GetUtcNow() - _lastTurn;
         _lastTurn = clock.GetUtcNow();
         Played += taken;
+        _playedIn[location] = _playedIn.GetValueOrDefault(location) + taken;
         if (turn == Turn.Waited)
             Waited += taken;
         _wait = turn == Turn.Waited ? _wait + taken : TimeSpan.Zero;
@@ -47,5 +61,10 @@ internal sealed class Timesheet(ManualClock clock)
             FirstSittingPlayed = Played;
         if (location == 1)
             (FirstLocationPlayed, FirstLocationSittings) = (Played, Sittings);
+
+        if (isStripShort is { } isShort)
+            _shortStrip = isShort ? _shortStrip + taken : TimeSpan.Zero;
+        if (_shortStrip > _longestShortStripIn.GetValueOrDefault(location))
+            _longestShortStripIn[location] = _shortStrip;
     }
 }
