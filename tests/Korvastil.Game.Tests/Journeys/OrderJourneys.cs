@@ -164,7 +164,7 @@ public sealed class OrderJourneys
         }
 
         List<int> batches = [ServeBatch()];
-        foreach (var quest in new[] { "yard_to_board", "yard_well", "yard_door", "yard_sign", "yard_roof" })
+        foreach (var quest in new[] { "yard_to_board", "yard_well", "yard_door", "yard_sign" })
         {
             quests.GetQuestStatus(quest).ChangeStatus(QuestStatus.Status.Completed);
             Service.EnsureOrdersForBoard();
@@ -173,7 +173,8 @@ public sealed class OrderJourneys
         }
         game.PassRaveIntro();
 
-        Assert.Equal([1, 2, 2, 3, 3, 4], batches);
+        Assert.Equal([1, 2, 2, 3, 3], batches);
+        Assert.False(Service.UsePredefinedBalance);
         Assert.InRange(game.Cards.Count, 3, 5);
     }
 
