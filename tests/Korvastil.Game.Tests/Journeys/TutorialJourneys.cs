@@ -59,6 +59,7 @@ public sealed partial class TutorialJourneys
             var bubble = overlay.Bubble.GetRect(overlay.Node);
             Assert.True(step == Step(FirstMergeIntro) || step == Step(FirstMergeReward) || !bubble.Contains(overlay.Hole.Center));
             AssertHandsPointIntoTheHole(overlay, step);
+            AssertSpeakerInView(step);
             if (step == Step(FirstMergeReward))
                 AssertRewardStaysInView(game, overlay.Bubble.Text!.Node.Parent!.ScreenRect);
         }
@@ -180,12 +181,29 @@ public sealed partial class TutorialJourneys
     }
 
     // The tip flies to its counter while this step is on screen, and the window's button takes it.
+    /// <summary>
+    /// Whoever speaks is seen whole, wherever the bubble lies; only on a wide screen, where the rewards' button leaves too
+    /// little room beneath it, may the foot of the screen cut off a little of the speaker.
+    /// </summary>
+    private static void AssertSpeakerInView(TutorialRef step)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height).Inflate(0.5f);
+        var mayBeCut = step == Step(FirstMergeReward) && Screen.Width > 2 * Screen.Height;
+        foreach (var head in Scene.FindAll<TutorialHeadView>())
+        {
+            var rect = head.Node.ScreenRect;
+            var seen = rect.Intersect(screen);
+            var share = seen.IsEmpty ? 0 : seen.Width * seen.Height / (rect.Width * rect.Height);
+            Assert.True(share >= (mayBeCut ? 0.75f : 0.999f), $"At {step.Key} {step.Id}, the speaker at {rect} is cut off by the edge of the screen.");
+        }
+    }
+
     private static void AssertRewardStaysInView(GameDriver game, Rect speech)
     {
         foreach (var counter in RewardCounters)
             Assert.False(speech.Overlaps(game.HudItem(counter).Node.ScreenRect), $"The bubble covers {counter}.");
         var claim = game.Find<RewardsWindow>().ClaimButton.Node.ScreenRect;
-        Assert.False(speech.Overlaps(claim), "The bubble covers the claim button.");
+        Assert.False(speech.Overlaps(claim), $"The bubble at {speech} covers the claim button at {claim}.");
     }
 
     private static TutorialRef Step(CoreTutorialIds id) => new(TutorialKey.Core, (int)id);

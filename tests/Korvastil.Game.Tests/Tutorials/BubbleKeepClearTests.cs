@@ -26,4 +26,17 @@ public sealed class BubbleKeepClearTests
 
         Assert.Equal(expected, BubbleKeepClear.Offset(bubble, areas, Canvas, target));
     }
+
+    // A speech from -527 to -287, about 70 above the foot of a canvas 1195 high, and a button 110 high.
+    [Theory]
+    [InlineData(-200, null)] // the button is above the speech
+    [InlineData(-300, 25f)] // room enough: the speech ends just below the button, at -312
+    [InlineData(-400, 58.5f)] // too little room: the speech stops just above the canvas's foot at -597.5
+    public void A_speech_over_the_rewards_button_goes_below_it_as_far_as_the_canvas_lets_it(float buttonFoot, float? expected)
+    {
+        var speech = new Rect(-400, -527, 1080, 240);
+        var button = new Rect(-200, buttonFoot, 400, 110);
+
+        Assert.Equal(expected, BubbleKeepClear.Drop(speech, button, Canvas));
+    }
 }

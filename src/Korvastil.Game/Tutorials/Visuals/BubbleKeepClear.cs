@@ -1,5 +1,6 @@
 using Korvastil.Game.Hud;
 using Korvastil.Game.Orders.Cards;
+using Korvastil.Game.Progression.Rewards;
 
 namespace Korvastil.Game.Tutorials.Visuals;
 
@@ -12,6 +13,9 @@ public static class BubbleKeepClear
 {
     /// <summary>Room left between a bubble and what it keeps clear of, in canvas units; it takes in the ribbon over the panel.</summary>
     public const float Margin = 48;
+
+    /// <summary>Room left between a speech and the button above it, and between it and the foot of the canvas, in canvas units.</summary>
+    public const float ButtonGap = 12;
 
     /// <summary>The screen rectangles that a bubble must not cover.</summary>
     public static IEnumerable<Rect> Areas()
@@ -48,5 +52,23 @@ public static class BubbleKeepClear
                 return move;
         }
         return null;
+    }
+
+    /// <summary>The button that takes the rewards of the window on top, if that is the rewards window.</summary>
+    public static Rect? RewardsButton() =>
+        User.Require<WindowManager>().Top is RewardsWindow { Node.IsActive: true } rewards ? rewards.ClaimButton.Node.ScreenRect : null;
+
+    /// <summary>
+    /// How far down to move a bubble whose speech covers the button, so that the speech ends just below it but stays
+    /// on the canvas; nothing if it covers no part of it. A speech that must stay on the canvas can still cover the
+    /// button's foot where the canvas is too low for both. All in canvas units, with y upwards.
+    /// </summary>
+    public static float? Drop(Rect speech, Rect button, Vector2 canvasSize)
+    {
+        if (!speech.Overlaps(button))
+            return null;
+        var room = speech.Y - (-canvasSize.Y / 2 + ButtonGap);
+        var drop = MathF.Min(speech.Top - (button.Y - ButtonGap), room);
+        return drop > 0 ? drop : null;
     }
 }

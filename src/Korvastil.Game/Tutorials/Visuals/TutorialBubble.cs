@@ -36,6 +36,11 @@ public sealed class TutorialBubble : Component
     /// <summary>Its rectangle in the space of another node.</summary>
     public Rect GetRect(Node space) => Rect.FromCorners(space.ToLocal(Root.WorldRect.Min), space.ToLocal(Root.WorldRect.Max));
 
+    /// <summary>The rectangle of the speech itself, without the room kept about it for the head, in the space of another node.</summary>
+    public Rect GetSpeechRect(Node space) => Text?.Node.Parent is { } plate
+        ? Rect.FromCorners(space.ToLocal(plate.WorldRect.Min), space.ToLocal(plate.WorldRect.Max))
+        : GetRect(space);
+
     public void Shift(Vector2 offset) => Root.AnchoredPosition += offset;
 
     private void ShowHead(Template? headPrefab)

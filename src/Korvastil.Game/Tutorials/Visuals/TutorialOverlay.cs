@@ -139,6 +139,8 @@ public sealed class TutorialOverlay : Component
     {
         if (Screen.Size != _placedForScreen || Time.Frame == _shownFrame + 1)
             RefreshTargets();
+        if (IsShowing && Bubble.Node.IsActive && Node.Size is { X: >= 1, Y: >= 1 } canvasSize)
+            KeepSpeechOffRewardsButton(canvasSize);
     }
 
     private static Vector2 HoleSize(TutorialSettings settings, Vector2? fit) =>
@@ -257,6 +259,16 @@ public sealed class TutorialOverlay : Component
         var areas = BubbleKeepClear.Areas().Select(ToCanvas).ToList();
         if (BubbleKeepClear.Offset(bubble, areas, canvasSize, target) is { } move)
             Bubble.Shift(new Vector2(move, 0));
+        KeepSpeechOffRewardsButton(canvasSize);
+    }
+
+    // Rewards shown during a lesson are for taking: the speech goes below their button, its speaker partly off the foot
+    // of a screen too low for both. The window may open after the step is shown.
+    private void KeepSpeechOffRewardsButton(Vector2 canvasSize)
+    {
+        if (BubbleKeepClear.RewardsButton() is { } button
+            && BubbleKeepClear.Drop(Bubble.GetSpeechRect(Node), ToCanvas(button), canvasSize) is { } drop)
+            Bubble.Shift(new Vector2(0, -drop));
     }
 
     private Rect ToCanvas(Rect screenRect)

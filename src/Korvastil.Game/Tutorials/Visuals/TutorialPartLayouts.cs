@@ -32,9 +32,10 @@ public static class TutorialPartLayouts
     {
         var text = Kit.Text(52).Stretched(56, 30, 56, 40);
         var tail = Kit.Picture("kit/speech-tail").Anchored(Anchor.Left, -16, 10).Rotated(-90);
-        var head = new Node("Head").Anchored(Anchor.Left, 140, 20).Scaled(0.72f);
-        return new Node("Bubble").Sized(1400, 350)
-            .Add(Kit.Plate("kit/speech").Stretched(320, 55, 0, 55).Holding(tail, text), head)
+        // The bubble is as tall as the head beside it, so that keeping the bubble on the screen keeps the head there too.
+        var head = new Node("Head").Anchored(Anchor.Left, 140, 0).Scaled(0.72f);
+        return new Node("Bubble").Sized(1400, 380)
+            .Add(Kit.Plate("kit/speech").Stretched(320, 70, 0, 70).Holding(tail, text), head)
             .With(new TutorialBubble { Text = text, HeadAnchor = head, SpeechBgCorner = tail });
     }
 
