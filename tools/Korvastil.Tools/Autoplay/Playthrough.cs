@@ -93,7 +93,10 @@ public sealed record Playthrough
 }
 
 /// <summary>The figures of one location, by its number in the story.</summary>
-/// <param name="LongestShortStrip">The longest play on the board with fewer than two orders on view, the lessons' orders apart.</param>
+/// <param name="LongestShortStrip">
+/// The longest play on the board with fewer than two orders on view once the lessons are over; the scripted orders still open
+/// then count as any other.
+/// </param>
 /// <param name="LargestPriceStep">How many times the price of the task before it its dearest step asks, at most.</param>
 public sealed record LocationFigures(int Number, TimeSpan Played, TimeSpan LongestShortStrip, double LargestPriceStep)
 {
