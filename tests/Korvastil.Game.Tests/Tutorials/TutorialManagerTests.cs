@@ -1,4 +1,5 @@
 using Korvastil.Game.Hud;
+using Korvastil.Game.Progression.Rewards;
 using Korvastil.Game.Tutorials;
 using Korvastil.Game.Tutorials.Visuals;
 
@@ -110,6 +111,27 @@ public sealed class TutorialManagerTests : IDisposable
 
         Manager.Replace(Step(1));
         Assert.Equal(Vector2.Zero, Overlay.Shadow.HoleRect!.AnchoredPosition);
+    }
+
+    // The bubble's default place has its speech over the button of a window with one reward.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rewards_window_opened_over_a_step_moves_its_speech_below_the_button_unless_the_window_covers_it(bool belowWindows)
+    {
+        Manager.Show(new TutorialSettings { Place = TutorialKey.Room, ShowDim = false, BelowWindows = belowWindows, CharacterId = "pellin" });
+        var placed = Overlay.Bubble.Text!.Node.Parent!.ScreenRect;
+
+        User.Require<WindowManager>().Open(new RewardsWindowModel { Rewards = new([RewardModel.OfCurrency(CurrencyType.Energy, 5)]) });
+        var claim = _game.WaitForWindow<RewardsWindow>().ClaimButton.Node.ScreenRect;
+        _game.RunFor(0.5);
+        var speech = Overlay.Bubble.Text.Node.Parent!.ScreenRect;
+
+        Assert.True(placed.Overlaps(claim));
+        if (belowWindows)
+            Assert.Equal(placed, speech);
+        else
+            Assert.True(!speech.Overlaps(claim) && speech.Y >= 0, $"The speech at {speech} covers the button at {claim}.");
     }
 
     [Fact]

@@ -263,10 +263,12 @@ public sealed class TutorialOverlay : Component
     }
 
     // Rewards shown during a lesson are for taking: the speech goes below their button, its speaker partly off the foot
-    // of a screen too low for both. The window may open after the step is shown.
+    // of a screen too low for both. The window may open after the step is shown. A step drawn below the windows is
+    // covered by the window instead, and its bubble stays where the step put it.
     private void KeepSpeechOffRewardsButton(Vector2 canvasSize)
     {
-        if (BubbleKeepClear.RewardsButton() is { } button
+        if (Canvas.SortingOrder != BELOW_WINDOWS_SORTING_ORDER
+            && BubbleKeepClear.RewardsButton() is { } button
             && BubbleKeepClear.Drop(Bubble.GetSpeechRect(Node), ToCanvas(button), canvasSize) is { } drop)
             Bubble.Shift(new Vector2(0, -drop));
     }
