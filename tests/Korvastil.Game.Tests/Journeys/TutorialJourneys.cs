@@ -180,7 +180,6 @@ public sealed partial class TutorialJourneys
         Assert.True(!settings.UseHand || hole.Contains(overlay.Hand.Node.AnchoredPosition), $"{step} taps outside its hole.");
     }
 
-    // The tip flies to its counter while this step is on screen, and the window's button takes it.
     /// <summary>
     /// Whoever speaks is seen whole, wherever the bubble lies; only on a wide screen, where the rewards' button leaves too
     /// little room beneath it, may the foot of the screen cut off a little of the speaker.
@@ -198,6 +197,7 @@ public sealed partial class TutorialJourneys
         }
     }
 
+    // The tip flies to its counter while this step is on screen, and the window's button takes it.
     private static void AssertRewardStaysInView(GameDriver game, Rect speech)
     {
         foreach (var counter in RewardCounters)
